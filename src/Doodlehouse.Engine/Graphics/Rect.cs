@@ -1,0 +1,22 @@
+namespace Doodlehouse.Engine;
+
+/// <summary>An upright rectangle given by its top-left corner and its size.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Rect(Vector2 position, Vector2 size)
+        : this(position.X, position.Y, size.X, size.Y) { }
+
+    public Vector2 Position => new(X, Y);
+    public Vector2 Size => new(Width, Height);
+    public Vector2 Center => Position + Size / 2;
+    public float Right => X + Width;
+    public float Bottom => Y + Height;
+
+    /// <summary>The left and top edges are inside, the right and bottom edges outside.</summary>
+    public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;
+
+    public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
+
+    /// <summary>The rectangle grown by <paramref name="margin"/> on all four sides.</summary>
+    public Rect Inflate(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
+}

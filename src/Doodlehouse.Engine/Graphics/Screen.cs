@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Doodlehouse.Engine;
+
+/// <summary>The stage: the part of the window that the game draws in, measured in design units.</summary>
+public static class Screen
+{
+    public const float DesignWidth = 720;
+    public const float MinHeight = 1280;
+    public const float MaxHeight = 1560;
+
+    /// <summary>The stage stands for a phone's screen, which is about this wide.</summary>
+    private const float WidthInInches = 2.25f;
+
+    private static readonly SKColor Letterbox = new(0x2A, 0x21, 0x39);
+    private static IScreenLayer[] _layers = [];
+    private static Vector2 _origin;
+
+    /// <summary>Raised when <see cref="Size"/> or <see cref="PixelsPerUnit"/> has changed.</summary>
+    public static event Action? Resized;
+
+    /// <summary>720 wide and from 1280 to 1560 high, following the window's shape.</summary>
+    public static Vector2 Size { get; private set; } = new(DesignWidth, MinHeight);
+
+    public static float Width => Size.X;
+    public static float Height => Size.Y;
+    public static float PixelsPerUnit { get; private set; } = 1;
+
+    /// <summary>Design units to the inch, so that lengths given in inches keep their share of the stage.</summary>
+    public static float Dpi => DesignWidth / WidthInInches;
+
+    /// <summary>What shows where no layer draws.</summary>
+    public static Color Background { get; set; } = Color.Parse("#FFF8EC");
+
+    /// <summary>Whether something has changed since the screen was last drawn.</summary>
+    public static bool NeedsDraw { get; private set; } = true;
+
+    /// <summary>Has this frame drawn.</summary>
+    public static void Invalidate() => NeedsDraw = true;
+
+    /// <summary>Puts a layer on top of the others.</summary>
+    public static void AddLayer(IScreenLayer layer)
+    {
+        RemoveLayer(layer);
+        _layers = [.. _layers, layer];
+    }
+
+    public static void RemoveLayer(IScreenLayer layer)
+    {
+        _layers = Array.FindAll(_layers, other => other != layer);
+        Invalidate();
+    }
+
+    /// <summary>Fits the stage into a window of the given pixel size, with bars where the shapes differ.</summary>
+    internal static void Fit(int pixelWidth, int pixelHeight)
+    {
+        if (pixelWidth <= 0 || pixelHeight <= 0)
+            return;
+
+        var size = new Vector2(
+            DesignWidth,
+            Math.Clamp(MathF.Round(DesignWidth * pixelHeight / pixelWidth), MinHeight, MaxHeight)
+        );
+        var scale = Math.Min(pixelWidth / size.X, pixelHeight / size.Y);
+        var changed = size != Size || scale != PixelsPerUnit;
+        (Size, PixelsPerUnit) = (size, scale);
+        _origin = Vector2.Round((new Vector2(pixelWidth, pixelHeight) - size * scale) / 2);
+        Invalidate();
+        if (changed)
+            Guard.Raise(Resized);
+    }
+
+    internal static Vector2 PixelToStage(Vector2 pixel) => (pixel - _origin) / PixelsPerUnit;
+
+    /// <summary>Draws every layer on the window's canvas.</summary>
+    internal static void Draw(SKCanvas canvas)
+    {
+        NeedsDraw = false;
+        canvas.Clear(Letterbox);
+        var outside = canvas.Save();
+        canvas.Translate(_origin.ToSkia());
+        canvas.Scale(PixelsPerUnit);
+        canvas.ClipRect(SKRect.Create(Size.X, Size.Y));
+        canvas.Clear(Background.ToSkia());
+        foreach (var layer in _layers)
+        {
+            var inside = canvas.Save();
+            Guard.Run((layer, canvas), static state => state.layer.Draw(state.canvas));
+            canvas.RestoreToCount(inside);
+        }
+
+        canvas.RestoreToCount(outside);
+    }
+}

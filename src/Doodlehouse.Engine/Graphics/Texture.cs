@@ -1,0 +1,212 @@
+using SkiaSharp;
+
+namespace Doodlehouse.Engine;
+
+/// <summary>
+/// A picture in memory, whose pixels can be read and written. Pixel (0, 0) is the top-left one, and pixel arrays run
+/// row by row from there.
+/// </summary>
+public class Texture : IDisposable
+{
+    private const int BytesPerPixel = 4;
+    private const int MaxDecodedSide = 8192;
+
+    private SKImage? _image;
+
+    // Straight-alpha RGBA, made on the first pixel access: most textures are only ever drawn.
+    private byte[]? _pixels;
+
+    /// <summary>A transparent texture.</summary>
+    public Texture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Width = width;
+        Height = height;
+    }
+
+    /// <summary>Raised after the content has changed.</summary>
+    public event Action? Changed;
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+    public bool IsDisposed { get; private set; }
+    public TextureWrap Wrap { get; set; }
+
+    /// <summary>Grows with every change of the content.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The current content, to draw. The texture owns it, and it lasts until the next change.</summary>
+    public SKImage Image
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(IsDisposed, this);
+            return _image ??= CreateImage();
+        }
+    }
+
+    private protected SKImageInfo DrawingFormat => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private SKImageInfo PixelFormat => DrawingFormat.WithAlphaType(SKAlphaType.Unpremul);
+
+    /// <summary>Decodes a PNG, JPEG or WebP picture at once, on any thread. Null when the bytes are no picture.</summary>
+    public static Texture? Decode(byte[] bytes)
+    {
+        if (bytes.Length == 0)
+            return null;
+
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > MaxDecodedSide)
+            return null;
+
+        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        using var bitmap = new SKBitmap(texture.DrawingFormat);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+
+        // An immutable bitmap lends its pixels to the image instead of having them copied.
+        bitmap.SetImmutable();
+        texture._image = SKImage.FromBitmap(bitmap);
+        return texture;
+    }
+
+    /// <summary>One pixel; a position outside the texture reads the nearest edge.</summary>
+    public Color GetPixel(int x, int y)
+    {
+        var pixel = FetchPixels()
+            .AsSpan((Math.Clamp(y, 0, Height - 1) * Width + Math.Clamp(x, 0, Width - 1)) * BytesPerPixel);
+        return Color.FromBytes(pixel[0], pixel[1], pixel[2], pixel[3]);
+    }
+
+    /// <summary>The colour at a fraction of the width and height, blended from the four pixels around it.</summary>
+    public Color GetPixelBilinear(float x, float y)
+    {
+        var (column, row) = (x * Width - 0.5f, y * Height - 0.5f);
+        var (left, top) = ((int)MathF.Floor(column), (int)MathF.Floor(row));
+        return Color.Lerp(Across(top), Across(top + 1), row - top);
+
+        Color Across(int line) => Color.Lerp(GetPixel(left, line), GetPixel(left + 1, line), column - left);
+    }
+
+    public Color[] ReadPixels() => ReadPixels(0, 0, Width, Height);
+
+    public Color[] ReadPixels(int x, int y, int width, int height)
+    {
+        RequireInside(x, y, width, height);
+        var colors = new Color[width * height];
+        for (var i = 0; i < colors.Length; i++)
+            colors[i] = GetPixel(x + i % width, y + i / width);
+        return colors;
+    }
+
+    /// <summary>All pixels as straight-alpha RGBA bytes, without a copy; valid until the next change.</summary>
+    public ReadOnlySpan<byte> ReadBytes() => FetchPixels();
+
+    public void SetPixel(int x, int y, Color color) => SetPixels(x, y, 1, 1, [color]);
+
+    public void SetPixels(ReadOnlySpan<Color> colors) => SetPixels(0, 0, Width, Height, colors);
+
+    public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<Color> colors)
+    {
+        RequireInside(x, y, width, height);
+        ArgumentOutOfRangeException.ThrowIfNotEqual(colors.Length, width * height);
+        var pixels = FetchPixels();
+        for (var i = 0; i < colors.Length; i++)
+        {
+            var at = ((y + i / width) * Width + x + i % width) * BytesPerPixel;
+            var color = colors[i].ToSkia();
+            (pixels[at], pixels[at + 1], pixels[at + 2], pixels[at + 3]) = (
+                color.Red,
+                color.Green,
+                color.Blue,
+                color.Alpha
+            );
+        }
+
+        DropImage();
+        OnPixelsWritten();
+        NotifyChanged();
+    }
+
+    /// <summary>A new texture with the present content of this one.</summary>
+    public Texture Copy() => Copy(0, 0, Width, Height);
+
+    /// <summary>A new texture with the present content of a rectangle of this one.</summary>
+    public Texture Copy(int x, int y, int width, int height)
+    {
+        RequireInside(x, y, width, height);
+        var stride = width * BytesPerPixel;
+        var copy = new Texture(width, height) { _pixels = new byte[stride * height], Wrap = Wrap };
+        for (var row = 0; row < height; row++)
+            Array.Copy(FetchPixels(), ((y + row) * Width + x) * BytesPerPixel, copy._pixels, row * stride, stride);
+        return copy;
+    }
+
+    public byte[] EncodePng()
+    {
+        using var image = ImageOfPixels();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    public virtual void Dispose()
+    {
+        IsDisposed = true;
+        DropImage();
+        DropPixels();
+        GC.SuppressFinalize(this);
+    }
+
+    private protected virtual SKImage CreateImage() => ImageOfPixels();
+
+    private protected virtual void OnPixelsWritten() { }
+
+    /// <summary>The image that holds the content, or null for a texture that is still blank.</summary>
+    private protected virtual SKImage? ExistingImage => _image;
+
+    private protected SKImage ImageOfPixels() => SKImage.FromPixelCopy(PixelFormat, FetchPixels());
+
+    private protected void DropImage()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
+
+    private protected void DropPixels() => _pixels = null;
+
+    private protected void ForgetListeners() => Changed = null;
+
+    private protected void NotifyChanged()
+    {
+        Version++;
+        Changed?.Invoke();
+    }
+
+    private unsafe byte[] FetchPixels()
+    {
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
+        if (_pixels is not null)
+            return _pixels;
+
+        var pixels = new byte[Width * Height * BytesPerPixel];
+        fixed (byte* address = pixels)
+        {
+            if (ExistingImage?.ReadPixels(PixelFormat, (nint)address) == false)
+                throw new InvalidOperationException("The texture's pixels could not be read back.");
+        }
+
+        return _pixels = pixels;
+    }
+
+    private void RequireInside(int x, int y, int width, int height)
+    {
+        if (x < 0 || y < 0 || width < 0 || height < 0 || x + width > Width || y + height > Height)
+            throw new ArgumentOutOfRangeException(
+                null,
+                $"{width} x {height} at ({x}, {y}) leaves a texture of {Width} x {Height}."
+            );
+    }
+}

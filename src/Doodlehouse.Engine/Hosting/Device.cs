@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+
+namespace Doodlehouse.Engine;
+
+/// <summary>The machine that the game runs on, and the game's wishes towards it.</summary>
+public static class Device
+{
+    private const int BytesPerMegabyte = 1 << 20;
+    private static IPlatform? _platform;
+
+    public static string Clipboard
+    {
+        get => Platform.Clipboard;
+        set => Platform.Clipboard = value;
+    }
+
+    /// <summary>The user's language with its region, if known: "en-US", "zh-TW", "th".</summary>
+    public static string Locale => Platform.Locale;
+
+    /// <summary>The two-letter code of the user's language.</summary>
+    public static string Language => Locale.Split('-')[0];
+
+    /// <summary>The two-letter code of the user's country, or "" when it is not known.</summary>
+    public static string Country => Locale.Split('-') is [_, .., { Length: 2 } country] ? country : "";
+
+    public static string AppId => "com.doodlehouse.game";
+    public static string AppName => "Doodlehouse";
+    public static string AppVersion => typeof(Device).Assembly.GetName().Version!.ToString(3);
+    public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
+    public static int ProcessorCount => Environment.ProcessorCount;
+    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte);
+    public static string Graphics => RenderTexture.Context is null ? "CPU" : "OpenGL";
+
+    public static int TargetFrameRate { get; set; } = 60;
+    public static bool VerticalSync { get; set; }
+    public static bool KeepAwake { get; set; }
+    public static ScreenOrientation Orientation { get; set; }
+
+    /// <summary>Whether the game has asked to end.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    internal static IPlatform Platform
+    {
+        get => _platform ?? throw new InvalidOperationException("No host has started the engine.");
+        set => _platform = value;
+    }
+
+    /// <summary>Hands an address to the system, which opens it in the program that it belongs to.</summary>
+    public static void OpenUrl(string url) => Platform.OpenUrl(url);
+
+    /// <summary>Ends the game after this frame.</summary>
+    public static void Quit() => QuitRequested = true;
+}

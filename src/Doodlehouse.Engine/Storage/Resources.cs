@@ -1,0 +1,66 @@
+using System.Text;
+
+namespace Doodlehouse.Engine;
+
+/// <summary>
+/// The built-in resource store. A resource is named by its path without extension, in any case. One that is missing or
+/// of another type gives null. What is loaded is cached and shared, so callers neither change nor dispose it.
+/// </summary>
+public static class Resources
+{
+    private static readonly Dictionary<(Type, string), object?> Cache = [];
+
+    private static ILookup<string, string> Files => field ??= ListFiles();
+
+    /// <summary>The paths of all resources.</summary>
+    public static IEnumerable<string> Paths => Files.Select(files => files.Key);
+
+    public static string? LoadText(string path) => Load(path, DecodeText, ".txt", ".json", ".xml", ".csv");
+
+    public static byte[]? LoadBytes(string path) => Load(path, bytes => bytes);
+
+    public static Texture? LoadTexture(string path) => Load(path, Texture.Decode, ".png", ".jpg", ".webp");
+
+    public static Material? LoadMaterial(string path) =>
+        Load(path, bytes => Material.Compile(path, DecodeText(bytes)), ".sksl");
+
+    public static Sound? LoadSound(string path) => Load(path, bytes => Sound.FromWave(path, bytes), ".wav");
+
+    public static EffectTemplate? LoadEffect(string path) =>
+        Load(path, bytes => EffectTemplate.Parse(path, DecodeText(bytes)), ".json");
+
+    /// <summary>Loads by type: a string, bytes, texture, material, sound or effect template.</summary>
+    public static T? Load<T>(string path)
+        where T : class =>
+        typeof(T) == typeof(string) ? LoadText(path) as T
+        : typeof(T) == typeof(byte[]) ? LoadBytes(path) as T
+        : typeof(T) == typeof(Texture) ? LoadTexture(path) as T
+        : typeof(T) == typeof(Material) ? LoadMaterial(path) as T
+        : typeof(T) == typeof(Sound) ? LoadSound(path) as T
+        : typeof(T) == typeof(EffectTemplate) ? LoadEffect(path) as T
+        : null;
+
+    internal static string DecodeText(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+
+    /// <summary>The name of a file in a store: its path with forward slashes and without extension.</summary>
+    internal static string NameOf(string relativePath) => Path.ChangeExtension(relativePath, null).Replace('\\', '/');
+
+    private static T? Load<T>(string path, Func<byte[], T?> decode, params string[] extensions)
+        where T : class
+    {
+        var file = Files[path]
+            .FirstOrDefault(name => extensions.Length == 0 || extensions.Contains(Path.GetExtension(name)));
+        if (file is null)
+            return null;
+        if (!Cache.TryGetValue((typeof(T), file), out var resource))
+            Cache[(typeof(T), file)] = resource = decode(File.ReadAllBytes(file));
+        return (T?)resource;
+    }
+
+    private static ILookup<string, string> ListFiles()
+    {
+        var root = Path.Combine(Folders.Content, "Resources");
+        var files = Directory.Exists(root) ? Directory.GetFiles(root, "*", SearchOption.AllDirectories) : [];
+        return files.ToLookup(file => NameOf(file[(root.Length + 1)..]), StringComparer.OrdinalIgnoreCase);
+    }
+}
