@@ -1,0 +1,29 @@
+namespace Doodlehouse.Game.Framework.Storage;
+
+/// <summary>Loads built-in resources: texts, bytes, textures, materials, sounds and effect templates.</summary>
+public static class AssetManager
+{
+    /// <summary>The resource, or null with a warning when there is none of that type.</summary>
+    public static T? Load<T>(string url)
+        where T : class
+    {
+        var found = Resources.Load<T>(url);
+        if (found is null)
+            Log.Warn($"Failed to load resource   {url}");
+        return found;
+    }
+
+    /// <summary>Hands the result of <see cref="Load"/> to the callback, at once or in a later frame.</summary>
+    public static void LoadResource<T>(string url, Action<T?> callback, bool isAysnc = false)
+        where T : class
+    {
+        if (isAysnc)
+            MainThread.Post(() => callback(Load<T>(url)));
+        else
+            callback(Load<T>(url));
+    }
+
+    /// <summary>The same, handing the path back with the resource.</summary>
+    public static void LoadResource<T>(string url, Action<T?, string> callback, bool isAysnc = false)
+        where T : class => LoadResource<T>(url, resource => callback(resource, url), isAysnc);
+}
