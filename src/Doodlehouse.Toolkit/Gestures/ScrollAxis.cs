@@ -1,0 +1,7 @@
+namespace Doodlehouse.Toolkit;
+
+public enum ScrollAxis
+{
+    Vertical,
+    Horizontal,
+}

@@ -1,0 +1,121 @@
+namespace Doodlehouse.Toolkit;
+
+/// <summary>Scrolls the children of a component along one axis, by finger, by wheel or from code.</summary>
+public sealed class Scroller
+{
+    private const float UnitsPerNotch = 140;
+    private const float GlideSeconds = 0.3f;
+    private const float CoastSeconds = 0.7f;
+
+    /// <summary>The share of a finger's movement that shows when it pulls past an end.</summary>
+    private const float Give = 0.3f;
+
+    private readonly Component _owner;
+    private readonly Vector2 _axis;
+    private readonly SwipeGesture _swipe;
+    private float _position;
+    private float _overshoot;
+    private Tween? _glide;
+    private float _glideEnd;
+
+    internal Scroller(Component owner, ScrollAxis axis)
+    {
+        _owner = owner;
+        _axis = axis == ScrollAxis.Vertical ? Vector2.UnitY : Vector2.UnitX;
+        _swipe = new SwipeGesture(owner);
+        _swipe.Moved += OnSwipeMoved;
+        _swipe.Ended += OnSwipeEnded;
+        owner.Wheeled += OnWheeled;
+    }
+
+    public event Action? Scrolled;
+
+    /// <summary>Whether the player can scroll it, by finger or wheel.</summary>
+    public bool TouchScroll { get; set; } = true;
+
+    /// <summary>Whether it coasts on after a flick.</summary>
+    public bool Inertia { get; set; } = true;
+
+    /// <summary>Whether it can be pulled past its ends, and springs back.</summary>
+    public bool BounceBack { get; set; }
+
+    public float ViewLength => Vector2.Dot(_owner.Size, _axis);
+
+    /// <summary>From the start of the view to the far edge of the furthest child.</summary>
+    public float ContentLength =>
+        _owner.Children.Select(child => Vector2.Dot(child.TopLeft + child.Size, _axis)).DefaultIfEmpty().Max();
+
+    public float Range => Math.Max(0, ContentLength - ViewLength);
+
+    /// <summary>How far it is scrolled, from 0 to <see cref="Range"/>.</summary>
+    public float Position
+    {
+        get => _position;
+        set
+        {
+            _glide?.Kill();
+            Show(Math.Clamp(value, 0, Range));
+        }
+    }
+
+    /// <summary>The position as a share of the range.</summary>
+    public float Ratio
+    {
+        get => Range > 0 ? _position / Range : 0;
+        set => Position = value * Range;
+    }
+
+    internal Vector2 Shown => _axis * (_position + _overshoot);
+
+    public Tween GlideTo(float position, float seconds = GlideSeconds)
+    {
+        _glide?.Kill();
+        _glideEnd = Math.Clamp(position, 0, Range);
+        return _glide = Tween.Value(_owner, _position + _overshoot, _glideEnd, seconds, Show).Eased(Ease.CubicOut);
+    }
+
+    internal void Revalidate() => Show(Math.Min(_position, Range));
+
+    private void Show(float position)
+    {
+        var before = Shown;
+        _position = Math.Clamp(position, 0, Range);
+        _overshoot = BounceBack ? position - _position : 0;
+        if (Shown == before)
+            return;
+
+        _owner.Invalidate();
+        Scrolled?.Invoke();
+    }
+
+    private void OnSwipeMoved(TouchEvent touch)
+    {
+        if (!TouchScroll)
+            return;
+
+        touch.CancelClick();
+        _glide?.Kill();
+        var step = -Vector2.Dot(_swipe.Delta, _axis);
+        Show(_position + _overshoot + (_overshoot == 0 ? step : step * Give));
+    }
+
+    private void OnSwipeEnded(TouchEvent touch)
+    {
+        if (_overshoot != 0)
+            GlideTo(_position);
+        else if (TouchScroll && Inertia)
+        {
+            // A cubic ease-out starts at three times its mean speed, so this distance continues the flick smoothly.
+            GlideTo(_position - Vector2.Dot(_swipe.Velocity, _axis) * CoastSeconds / 3, CoastSeconds);
+        }
+    }
+
+    private void OnWheeled(TouchEvent wheel)
+    {
+        if (!TouchScroll)
+            return;
+
+        wheel.StopPropagation();
+        GlideTo((_glide is { IsRunning: true } ? _glideEnd : _position) - wheel.Notches * UnitsPerNotch);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Doodlehouse.Toolkit;
+
+/// <summary>The components, clips and decoded pictures of one bundle.</summary>
+public sealed class Package
+{
+    private readonly Dictionary<string, PackageItem> _itemsByUrl = [];
+
+    private Package(string name) => Name = name;
+
+    public string Name { get; }
+
+    /// <summary>The addresses, by name, of its components.</summary>
+    public IEnumerable<string> ComponentUrls =>
+        _itemsByUrl.Values.Distinct().Where(item => item.Node.Kind == "component").Select(item => item.Url);
+
+    internal IReadOnlyDictionary<string, PackageItem> ItemsByUrl => _itemsByUrl;
+
+    /// <summary>Reads a package and decodes its pictures. Any thread may do this.</summary>
+    /// <exception cref="InvalidDataException">The description or a picture is missing or damaged.</exception>
+    public static Package Read(Bundle bundle, string descriptionAsset)
+    {
+        var root = ReadDescription(bundle, descriptionAsset);
+        var package = new Package(root.Required("name"));
+        PackageNode[] nodes = [.. root.Children];
+        var textures = new Texture?[nodes.Length];
+        Parallel.For(0, nodes.Length, i =>
+            textures[i] = nodes[i].Kind == "picture" ? DecodePicture(bundle, nodes[i]) : null
+        );
+
+        foreach (var (node, texture) in nodes.Zip(textures))
+        {
+            var url = $"ui://{package.Name}/{node.Required("name")}";
+            if (node.Kind == "picture" && texture is null)
+                throw new InvalidDataException($"The picture {url} cannot be read.");
+
+            var idUrl = node.Text("id") is { } id ? $"ui://{root.Text("id")}{id}" : url;
+            var sprite = texture is null ? null : new Sprite(texture, node.Pair("size") ?? texture.Size, url);
+            package._itemsByUrl[url] = package._itemsByUrl[idUrl] = new PackageItem(url, idUrl, node, sprite);
+        }
+
+        return package;
+    }
+
+    internal void Release()
+    {
+        foreach (var item in _itemsByUrl.Values.Distinct())
+            item.Sprite?.Release();
+    }
+
+    private static Texture? DecodePicture(Bundle bundle, PackageNode picture) =>
+        picture.Text("name") is { } name && bundle.ReadBytes(name) is { } bytes ? Texture.Decode(bytes) : null;
+
+    private static PackageNode ReadDescription(Bundle bundle, string asset)
+    {
+        var text = bundle.ReadText(asset)
+            ?? throw new InvalidDataException($"The bundle {bundle.Name} has no {asset}.");
+        try
+        {
+            return new PackageNode(XElement.Parse(text));
+        }
+        catch (XmlException error)
+        {
+            throw new InvalidDataException($"{asset} is damaged: {error.Message}", error);
+        }
+    }
+}

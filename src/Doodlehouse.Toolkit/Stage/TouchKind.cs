@@ -1,0 +1,12 @@
+namespace Doodlehouse.Toolkit;
+
+internal enum TouchKind
+{
+    Began,
+    Moved,
+    Ended,
+    Clicked,
+    RolledOver,
+    RolledOut,
+    Wheeled,
+}

@@ -1,0 +1,8 @@
+namespace Doodlehouse.Toolkit;
+
+internal enum StepPhase
+{
+    Waiting,
+    Running,
+    Done,
+}

@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Doodlehouse.Toolkit;
+
+public partial class Component
+{
+    private static readonly SKPaint KeepInside = new() { BlendMode = SKBlendMode.DstIn };
+    private static readonly SKPaint KeepOutside = new() { BlendMode = SKBlendMode.DstOut };
+
+    private bool _clip;
+    private Widget? _mask;
+    private bool _reverseMask;
+
+    /// <summary>Whether what lies beyond its edges is cut off, for the eye and for touches.</summary>
+    public bool Clip
+    {
+        get => _clip;
+        set => Change(ref _clip, value);
+    }
+
+    /// <summary>A child that is not drawn itself: the others show only where it is, as long as it is shown.</summary>
+    public Widget? Mask
+    {
+        get => _mask;
+        set => Change(ref _mask, value);
+    }
+
+    /// <summary>Makes the mask a hole.</summary>
+    public bool ReverseMask
+    {
+        get => _reverseMask;
+        set => Change(ref _reverseMask, value);
+    }
+
+    private protected override Matrix3x2 ChildSpace => Matrix3x2.CreateTranslation(-Scrolled) * GlobalTransform;
+
+    private Vector2 Scrolled => Scroller?.Shown ?? Vector2.Zero;
+    private Widget? ActiveMask => _mask is { IsShown: true } ? _mask : null;
+
+    internal override void DrawContent(SKCanvas canvas, float alpha)
+    {
+        var saved = canvas.Save();
+        if (_clip)
+            canvas.ClipRect(LocalBounds.ToSkia());
+        canvas.Translate(-Scrolled.X, -Scrolled.Y);
+
+        // A shape can mask by clipping; any other widget needs a layer to be cut out of.
+        var mask = ActiveMask;
+        if (mask is Graph shape)
+            shape.ClipTo(canvas, _reverseMask);
+        else if (mask is not null)
+            canvas.SaveLayer();
+
+        for (var i = 0; i < _children.Count; i++)
+        {
+            if (_children[i] != _mask)
+                _children[i].Draw(canvas, alpha);
+        }
+
+        if (mask is not (null or Graph))
+        {
+            canvas.SaveLayer(_reverseMask ? KeepOutside : KeepInside);
+            mask.Draw(canvas, 1);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    private protected override Widget? HitLocal(Vector2 point)
+    {
+        var inside = Contains(point);
+        var scrolled = point + Scrolled;
+        if ((_clip && !inside) || ActiveMask?.Covers(scrolled) == _reverseMask)
+            return null;
+
+        for (var i = _children.Count - 1; i >= 0; i--)
+        {
+            if (_children[i] != _mask && _children[i].HitTest(scrolled) is { } hit)
+                return hit;
+        }
+
+        return Opaque && inside ? this : null;
+    }
+}

@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Doodlehouse.Toolkit;
+
+/// <summary>A picture stretched, sliced or tiled to the widget's size; without one, a plain sheet of its colour.</summary>
+public class Image : PictureWidget
+{
+    private Vector4? _slice;
+    private bool _tile;
+    private bool _isSheet = true;
+
+    public Image() => Touchable = false;
+
+    public override string? Icon
+    {
+        get => base.Icon;
+        set
+        {
+            // An image whose picture is taken away shows nothing, rather than turning into a sheet.
+            _isSheet = false;
+            base.Icon = value;
+        }
+    }
+
+    internal override void Configure(PackageNode node)
+    {
+        if (node.Text("art") is { } art)
+            Icon = art;
+        base.Configure(node);
+        _slice = node.Numbers("slice") is { } slice ? new Vector4(slice) : null;
+        _tile = node.Flag("tile") ?? false;
+    }
+
+    private protected override void DrawPicture(SKCanvas canvas, Sprite sprite, Rect bounds, SKPaint paint)
+    {
+        if (_slice is { } insets)
+            sprite.DrawSliced(canvas, bounds, insets, paint);
+        else if (_tile)
+            sprite.DrawTiled(canvas, bounds, paint);
+        else
+            sprite.Draw(canvas, bounds, paint);
+    }
+
+    private protected override void DrawWithoutPicture(SKCanvas canvas, float alpha)
+    {
+        if (_isSheet)
+            canvas.DrawRect(LocalBounds.ToSkia(), Paints.Fill(Color, alpha, Blend, smooth: Rotation != 0));
+    }
+}

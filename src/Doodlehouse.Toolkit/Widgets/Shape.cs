@@ -1,0 +1,10 @@
+namespace Doodlehouse.Toolkit;
+
+public enum Shape
+{
+    /// <summary>Nothing is drawn or touched: the graph only marks a place.</summary>
+    None,
+    Rect,
+    Ellipse,
+    Polygon,
+}

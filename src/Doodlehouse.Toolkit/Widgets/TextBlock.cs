@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Doodlehouse.Toolkit;
+
+/// <summary>Text that wraps and shrinks to fit the widget's size.</summary>
+public class TextBlock : Widget
+{
+    private static readonly Color Ink = Color.Parse("#3A2E4D");
+
+    private string _text = "";
+    private TextStyle _style = new(FontSize: 36, Align.Center, VAlign.Middle, Wrap: true);
+    private Color _color = Ink;
+    private Color _stroke = Color.Clear;
+    private float _strokeWidth = 6;
+    private TextLayout? _layout;
+
+    public TextBlock() => Touchable = false;
+
+    public override string? Text
+    {
+        get => _text;
+        set => Relayout(ref _text, value ?? "");
+    }
+
+    public override Color Color
+    {
+        get => _color;
+        set => Change(ref _color, value);
+    }
+
+    public Color Stroke
+    {
+        get => _stroke;
+        set => Change(ref _stroke, value);
+    }
+
+    public TextStyle Style
+    {
+        get => _style;
+        set => Relayout(ref _style, value);
+    }
+
+    public float FontSize
+    {
+        get => _style.FontSize;
+        set => Style = _style with { FontSize = value };
+    }
+
+    /// <summary>The size of the text as it is laid out.</summary>
+    public Vector2 TextSize => Layout.Size;
+
+    /// <summary>The font size after shrinking.</summary>
+    public float FittedFontSize => Layout.FontSize;
+
+    private protected virtual bool ReadsMarkup => false;
+
+    private TextLayout Layout => _layout ??= TextLayout.Build(_text, ReadsMarkup, _style, Size);
+
+    public override void Dispose()
+    {
+        ForgetLayout();
+        base.Dispose();
+    }
+
+    protected override void OnSizeChanged(Vector2 before) => ForgetLayout();
+
+    internal override void Configure(PackageNode node)
+    {
+        base.Configure(node);
+        Text = node.Translated("text");
+        Style = new TextStyle(
+            node.Number("fontSize") ?? _style.FontSize,
+            node.Choice<Align>("align") ?? _style.Align,
+            node.Choice<VAlign>("valign") ?? _style.VAlign,
+            node.Flag("wrap") ?? _style.Wrap
+        );
+        _stroke = node.Color("stroke") ?? _stroke;
+        _strokeWidth = node.Number("strokeWidth") ?? _strokeWidth;
+    }
+
+    internal override void DrawContent(SKCanvas canvas, float alpha)
+    {
+        if (_text.Length > 0)
+            Layout.Draw(canvas, _color, _stroke, _stroke.A > 0 ? _strokeWidth : 0, alpha);
+    }
+
+    private void Relayout<T>(ref T field, T value)
+    {
+        if (Change(ref field, value))
+            ForgetLayout();
+    }
+
+    private void ForgetLayout()
+    {
+        _layout?.Dispose();
+        _layout = null;
+    }
+}
