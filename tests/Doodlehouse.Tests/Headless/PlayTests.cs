@@ -1,0 +1,47 @@
+namespace Doodlehouse.Tests.Headless;
+
+public class PlayTests
+{
+    private static int _runs;
+
+    [Theory]
+    [InlineData(Key.Back, "first")]
+    [InlineData(Key.Enter, "second")]
+    public void AScenarioStartsAfreshAndSeesWhatItCaptured(Key key, string text)
+    {
+        List<Rect> areas = [new(1, 2, 3, 4)];
+        Func<Key> chosen = () => key;
+        var seen = "";
+
+        Play.Fresh(game =>
+        {
+            Assert.Equal(1, ++_runs);
+            game.Key(chosen());
+            seen = $"{text} {Input.WentDown(key)} {areas[0].Bottom}";
+        });
+
+        Assert.Equal($"{text} True 6", seen);
+        Assert.Equal(0, _runs);
+    }
+
+    [Fact]
+    public void ARestartKeepsOnlyTheDataFolderAndTheWallClock() =>
+        Play.Fresh(
+            game =>
+            {
+                Prefs.SetInt("coins", 7);
+                Clock.Scale = 0;
+                game.Skip(TimeSpan.FromDays(1));
+            },
+            _ => Assert.Equal((7, 1f, new PlayOptions().Now.Day + 1), (Prefs.GetInt("coins"), Clock.Scale, Clock.UtcNow.Day))
+        );
+
+    [Fact]
+    public void AScenarioFailsOnAFailedAssertionAnUnexpectedErrorOrAMissingOne()
+    {
+        Assert.Contains("wrong", Record.Exception(() => Play.Fresh(_ => Assert.Fail("wrong"))).Message);
+        Assert.Contains("broken", Record.Exception(() => Play.Fresh(_ => Log.Error("broken"))).Message);
+        Assert.Contains("absent", Record.Exception(() => Play.Fresh(game => game.ExpectError("absent"))).Message);
+        Assert.Contains("in vain", Record.Exception(() => Play.Fresh(game => game.WaitUntil(() => false))).Message);
+    }
+}
