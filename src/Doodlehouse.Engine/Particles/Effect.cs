@@ -2,20 +2,100 @@ using SkiaSharp;
 
 namespace Doodlehouse.Engine;
 
-/// <summary>A running particle effect.</summary>
+/// <summary>A running particle effect. The engine advances it in game time; whoever holds it places and draws it.</summary>
 public sealed class Effect : IDisposable
 {
+    /// <summary>Design units to the effect unit, unless the holder says otherwise.</summary>
+    public const float DefaultScale = 100;
+
+    private static readonly List<Effect> Running = [];
+    private static int _created;
+
+    private readonly Emitter[] _emitters;
+    private long _startedInFrame;
+
+    internal Effect(EffectTemplate template)
+    {
+        // Effects have their own chance, so that showing one never changes what the game draws from Rng.
+        var random = new Random(++_created);
+        Template = template;
+        _emitters = [.. template.Emitters.Select(settings => new Emitter(this, settings, random))];
+        Play();
+    }
+
+    public EffectTemplate Template { get; }
+    public IReadOnlyList<Emitter> Emitters => _emitters;
+
+    /// <summary>From the holder's own space to global space.</summary>
     public Matrix3x2 Placement { get; set; } = Matrix3x2.Identity;
-    public Vector2 Scale { get; set; } = new(100);
-    public bool IsAlive { get; private set; }
 
-    public void Play() => IsAlive = true;
+    /// <summary>From effect units to the holder's units.</summary>
+    public Vector2 Scale { get; set; } = new(DefaultScale);
 
-    public void Stop() => IsAlive = false;
+    /// <summary>Where the effect's origin is in the holder's space.</summary>
+    public Vector2 Offset { get; set; }
 
-    public void Draw(SKCanvas canvas, float alpha) { }
+    /// <summary>Whether it is emitting, or has particles left.</summary>
+    public bool IsAlive => Array.Exists(_emitters, static emitter => emitter.IsAlive);
 
-    public void Dispose() => Stop();
+    public bool IsDisposed { get; private set; }
 
-    internal static void AdvanceAll() { }
+    internal Matrix3x2 ToGlobal => Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Offset) * Placement;
+
+    /// <summary>Starts every emitter from its beginning. Particles that are alive live on.</summary>
+    public void Play()
+    {
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
+        _startedInFrame = Clock.Frame;
+        Array.ForEach(_emitters, emitter => emitter.Start());
+        if (!Running.Contains(this))
+            Running.Add(this);
+    }
+
+    /// <summary>Ends the emission. Particles that are alive live on.</summary>
+    public void Stop() => Array.ForEach(_emitters, emitter => emitter.Stop());
+
+    /// <summary>Removes all particles.</summary>
+    public void Clear() => Array.ForEach(_emitters, emitter => emitter.Clear());
+
+    /// <summary>The first attachment of a type on any emitter, or null.</summary>
+    public T? Find<T>()
+        where T : EffectAttachment => _emitters.SelectMany(emitter => emitter.Attachments).OfType<T>().FirstOrDefault();
+
+    /// <summary>Draws on a canvas that is in global space; later emitters on top.</summary>
+    public void Draw(SKCanvas canvas, float alpha)
+    {
+        foreach (var emitter in _emitters)
+            ParticlePainter.Draw(canvas, emitter, alpha);
+    }
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        Stop();
+        Clear();
+    }
+
+    internal static void AdvanceAll()
+    {
+        for (var i = 0; i < Running.Count; i++)
+        {
+            // An effect rests in its first frame, in which its holder may not have placed it yet.
+            var effect = Running[i];
+            if (
+                effect._startedInFrame != Clock.Frame
+                && Clock.Delta > 0
+                && !Guard.Run(effect, static running => running.Advance())
+            )
+                effect.Dispose();
+        }
+
+        Running.RemoveAll(static effect => !effect.IsAlive);
+    }
+
+    private void Advance()
+    {
+        foreach (var emitter in _emitters)
+            emitter.Advance(Clock.Delta);
+    }
 }
