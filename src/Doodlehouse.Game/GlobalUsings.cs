@@ -1,4 +1,5 @@
 global using Doodlehouse.Game.Framework.Core;
+global using Doodlehouse.Game.Framework.Imaging;
 global using Doodlehouse.Game.Framework.Language;
 global using Doodlehouse.Game.Framework.Sound;
 global using Doodlehouse.Game.Framework.Storage;

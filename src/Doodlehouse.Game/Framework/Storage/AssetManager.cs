@@ -13,6 +13,12 @@ public static class AssetManager
         return found;
     }
 
+    /// <summary>A resource that the game cannot do without.</summary>
+    /// <exception cref="FileNotFoundException">There is none of that type.</exception>
+    public static T Require<T>(string url)
+        where T : class =>
+        Resources.Load<T>(url) ?? throw new FileNotFoundException($"The resource {url} is missing.", url);
+
     /// <summary>Hands the result of <see cref="Load"/> to the callback, at once or in a later frame.</summary>
     public static void LoadResource<T>(string url, Action<T?> callback, bool isAysnc = false)
         where T : class

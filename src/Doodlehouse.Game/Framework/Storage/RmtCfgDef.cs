@@ -20,6 +20,5 @@ public static class RmtCfgDef
 
     /// <summary>The ad configuration that ships with the game.</summary>
     /// <exception cref="FileNotFoundException">It is missing from the built-in resources.</exception>
-    public static string ReadAdDefaultCfg() =>
-        Resources.LoadText(AdCfgPath) ?? throw new FileNotFoundException("The ad configuration is missing.", AdCfgPath);
+    public static string ReadAdDefaultCfg() => AssetManager.Require<string>(AdCfgPath);
 }
