@@ -34,6 +34,7 @@ internal static class Schema
         ("anchor visible grayed touchable draggable", Flag),
         ("pin", Several(OneOf("left center right top middle bottom all ratio"))),
         ("show", References.OwnPages),
+        ("blend", OneOf("normal add multiply screen erase none")),
     ];
 
     private static readonly Attributes Aligned =
@@ -47,7 +48,6 @@ internal static class Schema
     private static readonly Attributes Picture =
     [
         .. Tinted,
-        ("blend", OneOf("normal add multiply screen erase")),
         ("reveal", OneOf("none right left down up clockwise anticlockwise")),
         ("amount", Number),
     ];
@@ -89,6 +89,7 @@ internal static class Schema
         ("fontSize", Number),
         ("pages", References.InstancePages),
         ("sound", References.Sound),
+        ("popup", References.Component),
         ("opaque", Flag),
     ];
 
