@@ -5,3 +5,8 @@ global using Doodlehouse.Game.Framework.Sound;
 global using Doodlehouse.Game.Framework.Storage;
 global using Doodlehouse.Game.Framework.UI;
 global using Doodlehouse.Game.Framework.Windows;
+global using Doodlehouse.Game.GameFlow;
+global using Doodlehouse.Game.GameFlow.Levels;
+global using Doodlehouse.Game.GameFlow.Player;
+global using Doodlehouse.Game.Services.Ads;
+global using Doodlehouse.Game.Services.Analytics;

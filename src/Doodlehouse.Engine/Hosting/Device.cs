@@ -1,3 +1,4 @@
+using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 
 namespace Doodlehouse.Engine;
@@ -31,6 +32,25 @@ public static class Device
     public static int ProcessorCount => Environment.ProcessorCount;
     public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte);
     public static string Graphics => RenderTexture.Context is null ? "CPU" : "OpenGL";
+
+    /// <summary>Whether a network is connected. The system is asked; nothing is sent.</summary>
+    public static NetworkReachability Reachability
+    {
+        get
+        {
+            try
+            {
+                return NetworkInterface.GetIsNetworkAvailable()
+                    ? NetworkReachability.LocalNetwork
+                    : NetworkReachability.None;
+            }
+            catch (NetworkInformationException)
+            {
+                // A sandbox that hides the network's state gives no network either.
+                return NetworkReachability.None;
+            }
+        }
+    }
 
     public static int TargetFrameRate { get; set; } = 60;
     public static bool VerticalSync { get; set; }

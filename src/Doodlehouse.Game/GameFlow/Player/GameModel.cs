@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Doodlehouse.Game.GameFlow.Player;
+
+/// <summary>The player's coins, which the screens show as diamonds, and the time of the first run.</summary>
+public sealed class GameModel
+{
+    private const uint SecondsPerDay = 86400;
+
+    private bool _hasInit;
+    private uint _installUtc;
+
+    public static GameModel inst { get; } = new();
+
+    public int coin { get; private set; }
+
+    /// <summary>Whether this is the run that recorded the install time.</summary>
+    public bool is1stInstall { get; private set; }
+
+    /// <summary>The day since the install, counted from 1 in spans of 24 hours.</summary>
+    public int InstallDay => (int)((TimeUtils.UtcSecond - _installUtc) / SecondsPerDay) + 1;
+
+    /// <summary>The moment of the install in local time.</summary>
+    public DateTime InstallDate => TimeUtils.FromEpochSeconds(_installUtc);
+
+    /// <summary>Loads what is stored. Only the first call does anything.</summary>
+    public void InitCfgInfo()
+    {
+        if (_hasInit)
+        {
+            return;
+        }
+
+        _hasInit = true;
+        InitCoin();
+        InitInstallUtc();
+    }
+
+    /// <summary>Credits and saves coins, and sends <see cref="MsgType.COIN_CHANGE"/> with the change.</summary>
+    public void AddCoin(int value)
+    {
+        coin += value;
+        Prefs.SetInt(PrefsDef.COIN_CNT, coin);
+        Message.Send(MsgType.COIN_CHANGE, value);
+    }
+
+    /// <summary>Spends coins. Spending more than there are is logged, and changes and reports nothing.</summary>
+    public void ConsumeCoin(int value)
+    {
+        if (value > coin)
+        {
+            CLog.Log("Consume Coin Error!!!");
+            return;
+        }
+
+        AnalysticsUtil.OnCoinOut(value);
+        AddCoin(-value);
+    }
+
+    private void InitCoin()
+    {
+        coin = Prefs.GetInt(PrefsDef.COIN_CNT);
+        Message.Send(MsgType.COIN_CHANGE, 0);
+    }
+
+    private void InitInstallUtc()
+    {
+        if (Prefs.Has(PrefsDef.INSTALLATION_UTC))
+        {
+            var stored = Prefs.GetString(PrefsDef.INSTALLATION_UTC);
+            if (uint.TryParse(stored, CultureInfo.InvariantCulture, out _installUtc))
+            {
+                return;
+            }
+
+            Log.Warn($"@GameModel can't read the stored install time \"{stored}\"; it starts again from now");
+        }
+
+        is1stInstall = true;
+        _installUtc = TimeUtils.UtcSecond;
+        Prefs.SetString(PrefsDef.INSTALLATION_UTC, _installUtc.ToString(CultureInfo.InvariantCulture));
+    }
+}
