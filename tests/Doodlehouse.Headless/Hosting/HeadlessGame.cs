@@ -39,10 +39,17 @@ public sealed partial class HeadlessGame : IDisposable
         Log.Sink = _log.Record;
         AudioMixer.Heard += sound => _sounds.Add(sound.Name);
         Web.Client = new HttpClient(_server);
-        FrameLoop.Start(new HostSettings(_platform, DataFolder) { Time = Time, Seed = options.Seed, WaitsForBackgroundWork = true });
+        FrameLoop.Start(
+            new HostSettings(_platform, DataFolder)
+            {
+                Time = Time,
+                Seed = options.Seed,
+                WaitsForBackgroundWork = true,
+            }
+        );
         FitWindow(options.Width, options.Height);
         GameSetup.Install();
-        Scenes.Register(BareScene, () => []);
+        Scenes.Register(BareScene, () => [new StageRunner()]);
         Scenes.Load(options.Scene ?? BareScene);
         RunFrame();
     }
@@ -92,12 +99,18 @@ public sealed partial class HeadlessGame : IDisposable
 
     /// <summary>Runs frames until the condition holds; none if it holds already.</summary>
     /// <exception cref="ScenarioException">It still does not hold after <paramref name="seconds"/>.</exception>
-    public void WaitUntil(Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        double seconds = 10,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (var left = FramesIn(seconds); !condition(); left--)
         {
             if (left == 0)
-                throw new ScenarioException($"Waited {seconds} s in vain for {what}. The log ends:\n{string.Join('\n', Logged.TakeLast(LinesInReport))}");
+                throw new ScenarioException(
+                    $"Waited {seconds} s in vain for {what}. The log ends:\n{string.Join('\n', Logged.TakeLast(LinesInReport))}"
+                );
             Step();
         }
     }

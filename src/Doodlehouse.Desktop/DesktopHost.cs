@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+using Doodlehouse.LocalServices;
+
+namespace Doodlehouse.Desktop;
+
+/// <summary>Runs the game in a window until it is closed.</summary>
+internal static class DesktopHost
+{
+    private static volatile bool _signalled;
+
+    /// <exception cref="LaunchException">The game cannot start.</exception>
+    public static void Play(LaunchOptions options)
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+
+        StartEngine(options);
+        using var window = GameWindow.Open(options.WindowSize);
+        using var speaker = new Speaker();
+        Log.Info(
+            $"{Device.AppName} {Device.AppVersion} starts on \"{options.Scene}\", drawing with {Device.Graphics}."
+        );
+        try
+        {
+            RunFrames(window, speaker);
+        }
+        finally
+        {
+            FrameLoop.Quit();
+        }
+    }
+
+    private static void StartEngine(LaunchOptions options)
+    {
+        var logFile = new LogFile(options.DataFolder);
+        Log.Sink = (level, text) =>
+        {
+            var kept = logFile.TryWrite(level, text);
+            if (level == LogLevel.Error || (level == LogLevel.Warn && !kept))
+                Console.Error.WriteLine($"{Device.AppName}: {text}");
+        };
+
+        FrameLoop.Start(new HostSettings(new DesktopPlatform(), options.DataFolder) { Seed = options.Seed });
+        GameSetup.Install();
+        if (!Scenes.Contains(options.Scene))
+            throw new LaunchException(
+                $"There is no scene \"{options.Scene}\". Choose from: {string.Join(", ", Scenes.Names)}."
+            );
+        Scenes.Load(options.Scene);
+    }
+
+    private static void RunFrames(GameWindow window, Speaker speaker)
+    {
+        var events = new EventPump(window);
+        var pacer = new FramePacer();
+        var warmer = new MaterialWarmer();
+        while (events.Pump() && !_signalled && !Device.QuitRequested)
+        {
+            FrameLoop.RunFrame();
+            speaker.EndFrame();
+            window.FollowSettings();
+            if (Screen.NeedsDraw && !window.IsMinimized)
+                Guard.Run(window, static shown => shown.Draw());
+            else if (!events.IsTouching)
+                Guard.Run(warmer, static idle => idle.WarmNext());
+            pacer.WaitForNextFrame();
+        }
+    }
+
+    private static void OnSignal(PosixSignalContext signal)
+    {
+        // The first signal lets the frame end and the game save; a second one ends a game that hangs.
+        signal.Cancel = !_signalled;
+        _signalled = true;
+    }
+}

@@ -1,0 +1,3 @@
+using Doodlehouse.Desktop;
+
+return CommandLine.Run(args, DesktopHost.Play);
