@@ -35,8 +35,12 @@ public sealed class LangueModel
     /// <summary>Loads the table behind <see cref="GameText"/>. Without one, the previous entries stay.</summary>
     public void LoadCodeText() => _dicCodeText = ReadTable("code") ?? _dicCodeText;
 
-    /// <summary>Loads the table for packages that are added from now on. Without one, they stay as authored.</summary>
-    public void LoadUIText() { }
+    /// <summary>Loads the table for widgets that are made from now on. Without one, they stay as authored.</summary>
+    public void LoadUIText()
+    {
+        if (ReadTable("ui") is { } table)
+            Packages.Translate = text => table.GetValueOrDefault(text, text);
+    }
 
     /// <summary>The translation, or the source text itself when the table has none.</summary>
     public string TransCodeText(string original) => _dicCodeText.GetValueOrDefault(original, original);

@@ -13,6 +13,7 @@ public sealed class SoundTool : ModelBase
 
     private SoundTool()
     {
+        UiSounds.Player = PlayUiSound;
         SetSfxMute(ReadFlag(PREFS_KEY_SFX_MUTE));
         SetMusicMute(ReadFlag(PREFS_KEY_MUSIC_MUTE));
         vibrateMute = ReadFlag(PREFS_KEY_VIBRATE_MUTE);
@@ -162,6 +163,12 @@ public sealed class SoundTool : ModelBase
     /// <summary>The same, at the mean of two volumes.</summary>
     public void PlaySound(int soundId, float leftVolume, float rightVolume) =>
         PlaySound(soundId, (leftVolume + rightVolume) / 2);
+
+    private void PlayUiSound(Engine.Sound clip, float volume)
+    {
+        if (!sfxMute)
+            _asSfx.PlayOneShot(clip, volume);
+    }
 
     private static void Loop(AudioSource source, Engine.Sound? clip)
     {

@@ -1,6 +1,6 @@
 namespace Doodlehouse.Game.Framework.Sound;
 
-/// <summary>The clips of buttons and transitions. A missing one is remembered too, so that it is reported once.</summary>
+/// <summary>Clips by path. A missing one is remembered too, so that it is reported once.</summary>
 public static class UISoundCache
 {
     private static readonly Dictionary<string, Engine.Sound?> _dictCache = [];

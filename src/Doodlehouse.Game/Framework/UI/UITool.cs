@@ -1,0 +1,126 @@
+namespace Doodlehouse.Game.Framework.UI;
+
+/// <summary>The one gate through which packages are added to the toolkit, each at most once, and removed again.</summary>
+public static class UITool
+{
+    private const string DescriptionSuffix = "_fui";
+
+    private static readonly OrderedDictionary<string, Package> _lstPackAdded = [];
+    private static readonly HashSet<string> _lstPackPersistence = [];
+    private static readonly Dictionary<string, List<Request>> _dicLoadingCallBack = [];
+    private static UseBandleMode? _calleeUseBandleMode;
+    private static AsyncLoadBandle? _calleeLoadBandle;
+
+    /// <summary>Says whether a package comes from a shipped bundle rather than from the built-in resources.</summary>
+    public delegate bool UseBandleMode(string packageName);
+
+    public delegate void AsyncLoadBandle(string packageName, OnBandleLoaded onBandleLoaded);
+
+    /// <param name="ab">The bundle, or null if it cannot be read.</param>
+    /// <param name="packName">The name under which it was asked for.</param>
+    /// <param name="foceSync">Whether its pictures are to be decoded at once, not in the background.</param>
+    public delegate void OnBandleLoaded(Bundle? ab, string packName, bool foceSync);
+
+    /// <summary>The folder of the packages.</summary>
+    public static string UI_DIR { get; set; } = "UI/";
+
+    public static void Init4ABMode(UseBandleMode calleeUseBandle, AsyncLoadBandle calleeLoadBandle)
+    {
+        _calleeUseBandleMode = calleeUseBandle;
+        _calleeLoadBandle = calleeLoadBandle;
+    }
+
+    /// <summary>Makes sure that a package is added. Requests that arrive while it loads are answered in order.</summary>
+    /// <param name="packageName">The package.</param>
+    /// <param name="onComplete">Runs when it is there; inside this call if it is there already.</param>
+    /// <param name="needDisposeWhenRestart">False keeps it from <see cref="RemoveAllPackage"/> for the whole run.</param>
+    /// <param name="dirOffset">A sub-folder, for a package among the built-in resources.</param>
+    /// <param name="onFail">Runs instead if it cannot be read. That is logged, and a later request tries again.</param>
+    public static void LoadUIPackage(
+        string packageName,
+        Action? onComplete = null,
+        bool needDisposeWhenRestart = true,
+        string dirOffset = "",
+        Action? onFail = null
+    )
+    {
+        if (!needDisposeWhenRestart)
+            _lstPackPersistence.Add(packageName);
+
+        var request = new Request(onComplete, onFail);
+        if (_lstPackAdded.ContainsKey(packageName))
+        {
+            onComplete?.Invoke();
+        }
+        else if (_dicLoadingCallBack.TryGetValue(packageName, out var waiting))
+        {
+            waiting.AddSole(request);
+        }
+        else
+        {
+            _dicLoadingCallBack[packageName] = [request];
+            StartLoading(packageName, dirOffset);
+        }
+    }
+
+    /// <summary>Removes a package, even a persistent one. A name that is not added is ignored.</summary>
+    public static void RemovePackage(string packageName)
+    {
+        if (_lstPackAdded.Remove(packageName, out var package))
+            Packages.Remove(package.Name);
+    }
+
+    /// <summary>Removes every package that is not persistent.</summary>
+    public static void RemoveAllPackage() =>
+        _lstPackAdded.Keys.Except(_lstPackPersistence).ToList().ForEach(RemovePackage);
+
+    private static void StartLoading(string packageName, string dirOffset)
+    {
+        if (_calleeUseBandleMode?.Invoke(packageName) == true)
+        {
+            _calleeLoadBandle!(packageName, OnPackBandleLoaded);
+            return;
+        }
+
+        var path = UI_DIR + dirOffset + packageName;
+        OnPackBandleLoaded(AsyncABLoader.Open(path, Resources.LoadBytes(path)), packageName, foceSync: true);
+    }
+
+    private static void OnPackBandleLoaded(Bundle? ab, string packName, bool foceSync)
+    {
+        if (ab is null)
+            OnPackRead(packName, null);
+        else if (foceSync)
+            OnPackRead(packName, Read(ab, packName));
+        else
+            MainThread.Run(() => Read(ab, packName), package => OnPackRead(packName, package));
+    }
+
+    private static Package? Read(Bundle ab, string packName)
+    {
+        try
+        {
+            return Package.Read(ab, packName + DescriptionSuffix);
+        }
+        catch (Exception error)
+        {
+            // Whatever is wrong with the bundle, those who wait for it must get an answer.
+            Log.Warn($"@UITool the bundle {ab.Name} is damaged: {error.Message}");
+            return null;
+        }
+    }
+
+    private static void OnPackRead(string name, Package? package)
+    {
+        if (package is null)
+            Log.Error($"@UITool can't load package {name}");
+        else
+            _lstPackAdded[name] = Packages.Add(package);
+
+        _dicLoadingCallBack.Remove(name, out var waiting);
+        foreach (var request in waiting ?? [])
+            Guard.Raise(package is null ? request.OnFail : request.OnComplete);
+    }
+
+    private sealed record Request(Action? OnComplete, Action? OnFail);
+}

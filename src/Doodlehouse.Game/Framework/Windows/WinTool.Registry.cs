@@ -1,0 +1,82 @@
+using Doodlehouse.Game.UI.Common;
+using Doodlehouse.Game.UI.Preload;
+
+namespace Doodlehouse.Game.Framework.Windows;
+
+public static partial class WinTool
+{
+    private static bool _isRegistered;
+
+    /// <summary>Binds every package's skin classes and registers its windows. A second call does nothing.</summary>
+    public static void RegisterWindows()
+    {
+        if (_isRegistered)
+            return;
+        _isRegistered = true;
+
+        // Start-up
+        InitWindowPackage(
+            PreloadBinder.BindAll,
+            UIPackageName.Preload,
+            Row<FullBannerRootWindow>(WindowId.FULL_ROOT, UIFullBannerRootFrame.CreateInstance)
+        );
+
+        // What every level shares
+        InitWindowPackage(
+            CommonBinder.BindAll,
+            UIPackageName.Common,
+            Row<FullLoadingWindow>(WindowId.FULL_LOADING, UIAsyncLoadingFrame.CreateInstance),
+            Row<WinSweepWindow>(WindowId.WIN_SWEEP, UIWinSweepFadeFrame.CreateInstance),
+            Row<TouchBlockWindow>(WindowId.TOUCH_BLOCK, UIWinPureBlockFrame.CreateInstance)
+        );
+
+        // Magnifier and x-ray
+
+        // Roll paint
+
+        // Connect the pairs
+
+        // Sort into groups
+
+        // Riddles and item searches
+
+        // Combine the pieces
+
+        // Mosaic
+
+        // Rub away
+
+        // Task targets
+
+        // Move, scale and rotate
+
+        // Rock, paper, scissors
+
+        // Spot the differences
+
+        // Pixel painting
+
+        // Tap what is wrong
+
+        // Stencil editor
+
+        // Pair editor
+
+        // The house
+    }
+
+    private static void InitWindowPackage(Action bindAll, string packageName, params Func<string, WindowInfo>[] rows)
+    {
+        bindAll();
+        foreach (var row in rows)
+            WindowManager.Register(row(packageName));
+    }
+
+    private static Func<string, WindowInfo> Row<TWindow>(
+        WindowId windowId,
+        Func<Component> createSkin,
+        bool multiOpen = false
+    )
+        where TWindow : WindowExtend =>
+        packageName => new WindowInfo(windowId, packageName, createSkin, typeof(TWindow), multiOpen);
+}
