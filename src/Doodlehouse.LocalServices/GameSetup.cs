@@ -1,4 +1,8 @@
+using System.Reflection;
 using Doodlehouse.Game;
+using Doodlehouse.Game.Services.Providers;
+using Doodlehouse.Game.Services.Sdk;
+using Doodlehouse.LocalServices.Ads;
 
 namespace Doodlehouse.LocalServices;
 
@@ -9,5 +13,19 @@ public static class GameSetup
     public static void Install()
     {
         GameScenes.Register();
+
+        ServiceProviders.Ads = new LocalAdProvider();
+        ServiceProviders.Analytics = new LocalAnalytics();
+        ServiceProviders.Social = new LocalSocial();
+        ServiceProviders.Attribution = new LocalAttribution();
+        ServiceProviders.Plugins = new LocalPlugins();
+        ProcrastinateThirdIniter.ATTRIBUTION_API_KEY = BuildSetting("AttributionApiKey");
     }
+
+    private static string BuildSetting(string name) =>
+        typeof(GameSetup)
+            .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .FirstOrDefault(setting => setting.Key == name)
+            ?.Value
+        ?? "";
 }

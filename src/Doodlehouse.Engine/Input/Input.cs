@@ -20,8 +20,14 @@ public static class Input
     /// <summary>Set while a text field has the focus, so that the host sends typed text.</summary>
     public static bool WantsText { get; set; }
 
+    /// <summary>Set by what lies over the whole game and reads <see cref="Events"/> itself: no key then went down.</summary>
+    public static bool KeysWithheld { get; set; }
+
     public static bool WentDown(Key key)
     {
+        if (KeysWithheld)
+            return false;
+
         foreach (var input in Events)
         {
             if (input.Kind == InputKind.KeyDown && input.Key == key)

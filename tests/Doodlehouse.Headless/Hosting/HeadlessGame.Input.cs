@@ -37,7 +37,8 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Turns the wheel; positive notches are away from the player.</summary>
-    public void Wheel(Vector2 position, float notches) => Send(new InputEvent(InputKind.Wheel, position, Notches: notches));
+    public void Wheel(Vector2 position, float notches) =>
+        Send(new InputEvent(InputKind.Wheel, position, Notches: notches));
 
     public void RightClick(Vector2 position) => Send(new InputEvent(InputKind.RightClick, position));
 

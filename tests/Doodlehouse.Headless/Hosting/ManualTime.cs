@@ -8,7 +8,8 @@ public sealed class ManualTime(DateTimeOffset start, TimeSpan utcOffset) : TimeP
     /// <summary>The wall time. Setting it is the player changing the clock: no real time passes.</summary>
     public DateTimeOffset Now { get; set; } = start;
 
-    public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("Local", utcOffset, "Local", "Local");
+    public override TimeZoneInfo LocalTimeZone { get; } =
+        TimeZoneInfo.CreateCustomTimeZone("Local", utcOffset, "Local", "Local");
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 

@@ -6,8 +6,11 @@ internal sealed class ScriptedServer : HttpMessageHandler
     public Func<HttpRequestMessage, HttpResponseMessage> Answer { get; set; } =
         _ => throw new HttpRequestException("There is no network.");
 
-    protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellationToken) => Answer(request);
+    protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellationToken) =>
+        Answer(request);
 
-    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
-        Task.FromResult(Answer(request));
+    protected override Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellationToken
+    ) => Task.FromResult(Answer(request));
 }

@@ -9,7 +9,8 @@ namespace Doodlehouse.Headless;
 /// </summary>
 internal sealed class ContextCopier(ScenarioContext context)
 {
-    private const BindingFlags OwnFields = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
+    private const BindingFlags OwnFields =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
 
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
 
@@ -30,21 +31,31 @@ internal sealed class ContextCopier(ScenarioContext context)
     /// <summary>Hands what the scenario assigned to captured variables of plain types back to the test.</summary>
     public void CopyCapturedValuesBack()
     {
-        foreach (var (original, copy) in _copies.Where(pair => pair.Key.GetType().IsDefined(typeof(CompilerGeneratedAttribute))))
+        foreach (
+            var (original, copy) in _copies.Where(pair =>
+                pair.Key.GetType().IsDefined(typeof(CompilerGeneratedAttribute))
+            )
+        )
         {
             foreach (var field in original.GetType().GetFields(OwnFields))
             {
                 var value = context.Counterpart(field).GetValue(copy);
                 if (field.FieldType.IsEnum)
                     field.SetValue(original, Enum.ToObject(field.FieldType, value!));
-                else if (value is not (Delegate or Type) && value?.GetType().IsCollectible != true && context.Counterpart(field.FieldType) == field.FieldType)
+                else if (
+                    value is not (Delegate or Type)
+                    && value?.GetType().IsCollectible != true
+                    && context.Counterpart(field.FieldType) == field.FieldType
+                )
                     field.SetValue(original, value);
             }
         }
     }
 
     private Delegate CopyDelegate(Delegate callback) =>
-        context.Counterpart(callback.Method).CreateDelegate(context.Counterpart(callback.GetType()), CopyIn(callback.Target));
+        context
+            .Counterpart(callback.Method)
+            .CreateDelegate(context.Counterpart(callback.GetType()), CopyIn(callback.Target));
 
     private Array CopyArray(Array array)
     {

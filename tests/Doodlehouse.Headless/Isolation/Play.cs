@@ -17,7 +17,8 @@ public static class Play
     public static void Fresh(params Action<HeadlessGame>[] runs) => Fresh(new PlayOptions(), runs);
 
     /// <summary>Plays on a game that starts, and restarts, on the named scene.</summary>
-    public static void Fresh(string scene, params Action<HeadlessGame>[] runs) => Fresh(new PlayOptions { Scene = scene }, runs);
+    public static void Fresh(string scene, params Action<HeadlessGame>[] runs) =>
+        Fresh(new PlayOptions { Scene = scene }, runs);
 
     public static void Fresh(PlayOptions options, params Action<HeadlessGame>[] runs)
     {
@@ -34,7 +35,13 @@ public static class Play
         {
             var copier = new ContextCopier(context);
             var entry = context.Counterpart(((Delegate)Run).Method);
-            var end = entry.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [copier.CopyIn(options), copier.CopyIn(run)], null);
+            var end = entry.Invoke(
+                null,
+                BindingFlags.DoNotWrapExceptions,
+                null,
+                [copier.CopyIn(options), copier.CopyIn(run)],
+                null
+            );
             copier.CopyCapturedValuesBack();
             return (DateTimeOffset)end!;
         }

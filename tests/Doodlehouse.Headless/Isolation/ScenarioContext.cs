@@ -7,7 +7,11 @@ namespace Doodlehouse.Headless;
 internal sealed class ScenarioContext() : AssemblyLoadContext("Scenario", isCollectible: true)
 {
     private const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static;
 
     /// <summary>The type as this context knows it: the very same type if it is made of shared ones only.</summary>
     public Type Counterpart(Type type)
@@ -19,7 +23,8 @@ internal sealed class ScenarioContext() : AssemblyLoadContext("Scenario", isColl
         }
 
         if (type.IsConstructedGenericType)
-            return Counterpart(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Counterpart)]);
+            return Counterpart(type.GetGenericTypeDefinition())
+                .MakeGenericType([.. type.GenericTypeArguments.Select(Counterpart)]);
 
         var assembly = type.Assembly.GetName();
         return IsOwn(assembly) ? LoadFromAssemblyName(assembly).ManifestModule.ResolveType(type.MetadataToken) : type;
@@ -27,8 +32,12 @@ internal sealed class ScenarioContext() : AssemblyLoadContext("Scenario", isColl
 
     public MethodInfo Counterpart(MethodInfo method)
     {
-        var twin = Counterpart(method.DeclaringType!).GetMethods(Declared).Single(other => other.MetadataToken == method.MetadataToken);
-        return method.IsGenericMethod ? twin.MakeGenericMethod([.. method.GetGenericArguments().Select(Counterpart)]) : twin;
+        var twin = Counterpart(method.DeclaringType!)
+            .GetMethods(Declared)
+            .Single(other => other.MetadataToken == method.MetadataToken);
+        return method.IsGenericMethod
+            ? twin.MakeGenericMethod([.. method.GetGenericArguments().Select(Counterpart)])
+            : twin;
     }
 
     public FieldInfo Counterpart(FieldInfo field) => Counterpart(field.DeclaringType!).GetField(field.Name, Declared)!;

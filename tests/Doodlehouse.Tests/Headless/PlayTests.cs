@@ -33,7 +33,11 @@ public class PlayTests
                 Clock.Scale = 0;
                 game.Skip(TimeSpan.FromDays(1));
             },
-            _ => Assert.Equal((7, 1f, new PlayOptions().Now.Day + 1), (Prefs.GetInt("coins"), Clock.Scale, Clock.UtcNow.Day))
+            _ =>
+                Assert.Equal(
+                    (7, 1f, new PlayOptions().Now.Day + 1),
+                    (Prefs.GetInt("coins"), Clock.Scale, Clock.UtcNow.Day)
+                )
         );
 
     [Fact]

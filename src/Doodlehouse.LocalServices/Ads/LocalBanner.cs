@@ -1,0 +1,49 @@
+using Doodlehouse.Game.Services.Providers;
+using Doodlehouse.Game.UI.LocalAds;
+
+namespace Doodlehouse.LocalServices.Ads;
+
+/// <summary>A line of advice along the bottom of the screen, which changes now and then.</summary>
+internal sealed class LocalBanner(TipLibrary tips, Action<AdEvent> report) : LocalAd(tips, report), IBannerAd
+{
+    private const float SecondsPerTip = 30;
+
+    private UIBanner? _view;
+    private bool _isHidden;
+
+    public override void Show() => SetHidden(false);
+
+    public void Hide() => SetHidden(true);
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _view?.Dispose();
+        _view = null;
+    }
+
+    protected override void OnLoaded()
+    {
+        _view = UIBanner.CreateInstance();
+        _view.Y = Stage.Overlay.Height - _view.Height;
+        _view.Pin = Pin.Bottom;
+        _view.Visible = !_isHidden;
+
+        // Beneath any full-screen advertisement that is showing.
+        Stage.Overlay.Insert(0, _view);
+        Timers.Every(_view, SecondsPerTip, ShowNextTip);
+        base.OnLoaded();
+    }
+
+    private void SetHidden(bool hidden)
+    {
+        _isHidden = hidden;
+        _view?.Visible = !hidden;
+    }
+
+    private void ShowNextTip()
+    {
+        _view!.ctrlTip.Page = (_view.ctrlTip.Page + 1) % _view.ctrlTip.PageCount;
+        _view.tlTurn.Play();
+    }
+}

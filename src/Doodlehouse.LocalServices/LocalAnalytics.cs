@@ -1,0 +1,97 @@
+using System.Buffers;
+using System.Text.Json;
+using Doodlehouse.Game.Services.Providers;
+
+namespace Doodlehouse.LocalServices;
+
+/// <summary>
+/// Appends each event to a file in the data folder, as one line of JSON. A full file takes the place of the one before
+/// it, so the two together stay bounded.
+/// </summary>
+public sealed class LocalAnalytics : IAnalyticsProvider
+{
+    public const string FileName = "analytics.jsonl";
+    public const string OlderFileName = "analytics.old.jsonl";
+    public const int MaxFileBytes = 1 << 20;
+
+    private bool _isCollecting;
+    private bool _isFailing;
+
+    private static string FilePath => Path.Combine(Folders.Writable, FileName);
+
+    public void CheckDependencies(Action<string?> done) => MainThread.Run(() => TryAppend([]), done);
+
+    public void EnableCollection() => _isCollecting = true;
+
+    public void SetUserProperty(string name, string value) =>
+        Log.Info($"@LocalAnalytics user property {name} = {value}");
+
+    public void LogEvent(string name, IReadOnlyList<(string Name, object Value)> parameters)
+    {
+        if (!_isCollecting)
+        {
+            throw new ProviderNotReadyException("Collection has not been enabled.");
+        }
+
+        // A full disk is said once, not for every event that it costs.
+        var problem = TryAppend(ToLine(name, parameters));
+        if (problem is not null && !_isFailing)
+        {
+            Log.Warn($"@LocalAnalytics is losing events: {problem}");
+        }
+
+        _isFailing = problem is not null;
+    }
+
+    private static ReadOnlySpan<byte> ToLine(string name, IReadOnlyList<(string Name, object Value)> parameters)
+    {
+        var line = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(line))
+        {
+            json.WriteStartObject();
+            json.WriteString("event", name);
+            json.WriteStartObject("params");
+            foreach (var (key, value) in parameters)
+            {
+                if (value is long whole)
+                {
+                    json.WriteNumber(key, whole);
+                }
+                else if (value is double number && double.IsFinite(number))
+                {
+                    json.WriteNumber(key, number);
+                }
+                else
+                {
+                    json.WriteString(key, value.ToString());
+                }
+            }
+
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+
+        line.Write("\n"u8);
+        return line.WrittenSpan;
+    }
+
+    /// <returns>What went wrong, or null.</returns>
+    private static string? TryAppend(ReadOnlySpan<byte> line)
+    {
+        try
+        {
+            if (new FileInfo(FilePath) is { Exists: true } file && file.Length + line.Length > MaxFileBytes)
+            {
+                file.MoveTo(Path.Combine(Folders.Writable, OlderFileName), overwrite: true);
+            }
+
+            Directory.CreateDirectory(Folders.Writable);
+            File.AppendAllBytes(FilePath, line);
+            return null;
+        }
+        catch (Exception error) when (FileErrors.Covers(error))
+        {
+            return error.Message;
+        }
+    }
+}
