@@ -39,7 +39,10 @@ public sealed class ContentBakeTests : IDisposable
     [InlineData("<group scale='0.5'><image art='a/box' size='100'/></group>", 150)]
     [InlineData("<image art='a/box' size='900' slice='9,9,9,9'/>", 300)]
     [InlineData("<loader icon='a/box' size='100'/>", 150)]
-    [InlineData("<image name='i' art='a/box' scale='0'/><transition name='t'><tween target='i' for='1' scale='0 > 2'/></transition>", 600)]
+    [InlineData(
+        "<image name='i' art='a/box' scale='0'/><transition name='t'><tween target='i' for='1' scale='0 > 2'/></transition>",
+        600
+    )]
     [InlineData("<image art='a/box' scale='20'/>", 2048)]
     public void ADrawingIsBakedForTheLargestSizeItIsShownAt(string body, int width)
     {
@@ -52,7 +55,10 @@ public sealed class ContentBakeTests : IDisposable
     public void TheDescriptionHasFullAddressesAndColours()
     {
         _content.WritePackage("Base", "");
-        _content.WritePackage("P", "<use src='Base/Main' icon='a/box'/><transition name='t'><tween for='1' color='red>#00ff0080'/></transition>");
+        _content.WritePackage(
+            "P",
+            "<use src='Base/Main' icon='a/box'/><transition name='t'><tween for='1' color='red>#00ff0080'/></transition>"
+        );
         _content.Build();
 
         var package = XElement.Parse(Encoding.UTF8.GetString(_content.FromBundle("p", "P_fui.xml")));
@@ -106,13 +112,16 @@ public sealed class ContentBakeTests : IDisposable
     public void ASoundHasItsPitchLengthAndLoudnessAndDoesNotClick()
     {
         const int HeaderBytes = 44;
-        _content.Write("resources/Sound/a.json", """{ "volume": 0.5, "layers": [{ "voice": "sine", "notes": ["A5"], "for": 1, "decay": 0 }] }""");
+        _content.Write(
+            "resources/Sound/a.json",
+            """{ "volume": 0.5, "layers": [{ "voice": "sine", "notes": ["A5"], "for": 1, "decay": 0 }] }"""
+        );
         _content.Build();
 
         var wave = File.ReadAllBytes(_content.Shipped("Resources/Sound/a.wav"));
         var samples = MemoryMarshal.Cast<byte, short>(wave.AsSpan(HeaderBytes)).ToArray();
         Assert.InRange(samples.Length, 44100, 44110);
-        Assert.InRange(samples.Zip(samples.Skip(1)).Count(pair => pair is ( > 0, <= 0)), 879, 881);
+        Assert.InRange(samples.Zip(samples.Skip(1)).Count(pair => pair is (> 0, <= 0)), 879, 881);
         Assert.InRange(samples.Max(), 16300, 16400);
         Assert.All(samples[..5].Concat(samples[^10..]), sample => Assert.InRange(sample, -300, 300));
     }

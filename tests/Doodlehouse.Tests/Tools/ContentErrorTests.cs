@@ -27,7 +27,10 @@ public sealed class ContentErrorTests : IDisposable
     [InlineData("<transition name='t'><sound src='moo'/></transition>", "no recipe")]
     [InlineData("<rect name='m'/><group mask='m'/>", "no child")]
     [InlineData("<rect name='x'/><text name='x'/>", "taken already")]
-    [InlineData("<controller name='c' pages='2'/><controller name='d' pages='2'/><rect><on page='c:1' alpha='0'/><on page='d:1' alpha='0'/></rect>", "another controller")]
+    [InlineData(
+        "<controller name='c' pages='2'/><controller name='d' pages='2'/><rect><on page='c:1' alpha='0'/><on page='d:1' alpha='0'/></rect>",
+        "another controller"
+    )]
     [InlineData("<rect size=3/>", "unexpected token")]
     public void AFaultInAPackageNamesItsLine(string body, string message)
     {
@@ -38,12 +41,24 @@ public sealed class ContentErrorTests : IDisposable
     [Theory]
     [InlineData("art/a/box.svg", "<svg viewBox='0 0 1 1'>\n<g></svg>", "does not match")]
     [InlineData("art/a/box.svg", "\n<svg/>", "viewBox")]
-    [InlineData("ui/P/More.xml", "<package><clip name='A' id='x' frames='a/box'/>\n<component name='B' id='x'/></package>", "taken already")]
-    [InlineData("resources/Sound/s.json", "{\"layers\": [\n{\"voice\": \"bell\", \"for\": 1, \"notes\": [\"H4\"]}]}", "A pitch")]
+    [InlineData(
+        "ui/P/More.xml",
+        "<package><clip name='A' id='x' frames='a/box'/>\n<component name='B' id='x'/></package>",
+        "taken already"
+    )]
+    [InlineData(
+        "resources/Sound/s.json",
+        "{\"layers\": [\n{\"voice\": \"bell\", \"for\": 1, \"notes\": [\"H4\"]}]}",
+        "A pitch"
+    )]
     [InlineData("resources/Prefabs/e.json", "{\"emitters\": [\n{\"art\": \"a/gone\"}]}", "no drawing")]
     [InlineData("data/t.json", "{\"a\": 1,\n\"b\" 2}", "invalid")]
     [InlineData("data/shipping.json", "{\"rename\":\n{\"gone.json\": \"x\"}}", "no file")]
-    [InlineData("data/shipping.json", "{\"pictures\": [\n{\"art\": \"a/*\", \"to\": \"../*\", \"size\": [1, 1]}]}", "outside")]
+    [InlineData(
+        "data/shipping.json",
+        "{\"pictures\": [\n{\"art\": \"a/*\", \"to\": \"../*\", \"size\": [1, 1]}]}",
+        "outside"
+    )]
     public void AFaultInAnyOtherFileNamesItsLine(string path, string text, string message)
     {
         _content.WritePackage("P", "<image art='a/box'/>");

@@ -54,20 +54,17 @@ public partial class UIImageSlideCom
     {
         _strName = name;
         Show(null);
-        JigsawAssetUtil.FetchTexFromLocal(
-            Folder + name,
-            texture =>
+        JigsawAssetUtil.FetchTexFromLocal(Folder + name, texture =>
+        {
+            if (IsDisposed || _strName != name)
             {
-                if (IsDisposed || _strName != name)
-                {
-                    texture?.Dispose();
-                    return;
-                }
-
-                Show(texture);
-                then?.Invoke();
+                texture?.Dispose();
+                return;
             }
-        );
+
+            Show(texture);
+            then?.Invoke();
+        });
     }
 
     private void Show(Texture? texture)
