@@ -62,5 +62,7 @@ public partial class UIBannerPlaceHolder
     private void UpdateState()
     {
         Height = _isShowUp ? BannerHeight : 0;
+        OcclusionFullWinExtend.FixBottomHeight = Height;
+        UIStacker.AdaptWinValidateSize();
     }
 }
