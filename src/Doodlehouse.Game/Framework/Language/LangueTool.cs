@@ -1,3 +1,5 @@
+using Doodlehouse.Game.Services.Sdk;
+
 namespace Doodlehouse.Game.Framework.Language;
 
 public static class LangueTool
@@ -20,6 +22,6 @@ public static class LangueTool
         if (Device.Language != LangueCode.ms && LangueDef.Codes.Contains(Device.Language))
             return Device.Language;
 
-        return Device.Country == Malaysia ? LangueCode.ms : LangueCode.en_US;
+        return ThirdSDK.inst.GetCurCountryCode() == Malaysia ? LangueCode.ms : LangueCode.en_US;
     }
 }

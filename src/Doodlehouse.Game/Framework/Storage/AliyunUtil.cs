@@ -2,6 +2,7 @@ using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
+using Doodlehouse.Game.Services.Sdk;
 
 namespace Doodlehouse.Game.Framework.Storage;
 
@@ -16,7 +17,7 @@ public static partial class AliyunUtil
         Environment.GetEnvironmentVariable("DOODLEHOUSE_GATEWAY_SECRET") ?? "";
 
     /// <summary>Whether the device is in the country that the gateway serves.</summary>
-    public static bool useAliyun => Device.Country == "CN";
+    public static bool useAliyun => ThirdSDK.inst.GetCurFixedCountryCode() == "CN";
 
     /// <summary>Only an address that begins at the gateway is signed, so that no other server is sent the headers.</summary>
     public static bool IsUrlRequireHeader(string url) =>
