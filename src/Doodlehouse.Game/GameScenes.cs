@@ -1,3 +1,5 @@
+using Doodlehouse.Game.DevTools.Gallery;
+
 namespace Doodlehouse.Game;
 
 /// <summary>The scenes that a host can start, each a list of the components that it is made of.</summary>
@@ -8,6 +10,7 @@ public static class GameScenes
 
     public static void Register()
     {
+        Scenes.Register(GalleryScene.Name, () => [new StageRunner(), new GalleryScene()]);
         Scenes.Register(Main, () => []);
     }
 }
