@@ -17,6 +17,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other)
+    {
+        var corner = Vector2.Min(Position, other.Position);
+        return new Rect(corner, Vector2.Max(Position + Size, other.Position + other.Size) - corner);
+    }
+
     /// <summary>The rectangle grown by <paramref name="margin"/> on all four sides.</summary>
     public Rect Inflate(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 }

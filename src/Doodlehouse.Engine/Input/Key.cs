@@ -18,7 +18,5 @@ public enum Key
     Space,
     Backquote,
     Copy,
-    Cut,
     Paste,
-    SelectAll,
 }

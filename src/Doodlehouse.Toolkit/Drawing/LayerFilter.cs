@@ -29,7 +29,10 @@ internal sealed class LayerFilter : IDisposable
     public float Blur { get; }
     public float Brightness { get; }
 
-    public void BeginLayer(SKCanvas canvas) => canvas.SaveLayer(_paint);
+    /// <summary>How far beyond what the widget draws its blur can be seen: three standard deviations.</summary>
+    public float Reach => Blur * 1.5f;
+
+    public void BeginLayer(SKCanvas canvas, Rect? content) => canvas.BeginLayer(content?.Inflate(Reach), _paint);
 
     public void Dispose() => _paint.Dispose();
 

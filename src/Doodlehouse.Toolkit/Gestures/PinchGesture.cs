@@ -54,7 +54,7 @@ public class PinchGesture : IDisposable
 
     private void OnTouchMoved(TouchEvent touch)
     {
-        if (_fingers is not var (first, second))
+        if (_fingers is not var (first, second) || _host.IsDisposed)
             return;
 
         var distance = Vector2.Distance(first.Position, second.Position);
@@ -70,6 +70,13 @@ public class PinchGesture : IDisposable
 
     private void OnTouchEnded(TouchEvent touch)
     {
+        // The stage's events would keep a gesture that nobody disposed, and its host, for ever.
+        if (_host.IsDisposed)
+        {
+            Dispose();
+            return;
+        }
+
         if (_fingers is not var (first, second) || (touch.Finger != first && touch.Finger != second))
             return;
 
@@ -91,7 +98,7 @@ public class PinchGesture : IDisposable
         Scale = 1;
         OnFingersDown(pointer, pointer);
         Began?.Invoke(wheel);
-        MoveTo(1 + wheel.Notches * ScalePerNotch, wheel);
+        MoveTo(Math.Max(ScalePerNotch, 1 + wheel.Notches * ScalePerNotch), wheel);
         Ended?.Invoke(wheel);
     }
 

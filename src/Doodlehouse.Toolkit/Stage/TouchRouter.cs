@@ -38,7 +38,7 @@ internal static class TouchRouter
     private static Finger Arrive(in InputEvent input)
     {
         Stage.TouchPosition = input.Position;
-        return new Finger(input.Finger, input.Position, TargetAt(input.Position));
+        return new Finger(input.Finger, input.Position, Stage.HitTest(input.Position) ?? Stage.Top);
     }
 
     private static Finger? Follow(InputEvent input)
@@ -68,7 +68,7 @@ internal static class TouchRouter
 
     private static void Move(Finger finger)
     {
-        var touch = new TouchEvent(finger, TargetAt(finger.Position));
+        var touch = new TouchEvent(finger, TargetUnder(finger));
         Hover(finger, touch.Target);
         for (var i = 0; i < finger.Captors.Count; i++)
             finger.Captors[i].Raise(TouchKind.Moved, touch);
@@ -78,7 +78,7 @@ internal static class TouchRouter
     private static void End(Finger finger, bool cancelled)
     {
         Fingers.Remove(finger);
-        var touch = new TouchEvent(finger, TargetAt(finger.Position));
+        var touch = new TouchEvent(finger, TargetUnder(finger));
         var told = cancelled ? [] : Bubble(TouchKind.Ended, touch);
         foreach (var captor in finger.Captors.Except(told).ToArray())
             captor.Raise(TouchKind.Ended, touch);
@@ -92,7 +92,7 @@ internal static class TouchRouter
     /// <summary>The innermost widget that the finger both came down on and was lifted from.</summary>
     private static Widget? ClickTarget(Finger finger)
     {
-        var last = TargetAt(finger.Position);
+        var last = TargetUnder(finger);
         return Array.Find(Lineage(finger.FirstTarget), last.IsWithin);
     }
 
@@ -125,7 +125,9 @@ internal static class TouchRouter
             Stage.Raise(kind, touch);
     }
 
-    private static Widget TargetAt(Vector2 point) => Stage.HitTest(point) ?? Stage.Top;
+    /// <summary>A finger stays on the layer that it came down on, the overlay's or the game's, wherever it goes.</summary>
+    private static Widget TargetUnder(Finger finger) =>
+        (finger.BelongsToOverlay ? Stage.Overlay : Stage.Root).HitTest(finger.Position) ?? Stage.Top;
 
     private static Widget[] Lineage(Widget? widget)
     {

@@ -34,6 +34,28 @@ public partial class Component
 
     private protected override Matrix3x2 ChildSpace => Matrix3x2.CreateTranslation(-Scrolled) * GlobalTransform;
 
+    // The bounds of a button also hold its picture while that is shrunk towards the middle.
+    private protected override Rect? ContentBounds => _clip ? LocalBounds : ChildBounds?.Union(LocalBounds);
+
+    /// <summary>What its children draw, in their own space.</summary>
+    private Rect? ChildBounds
+    {
+        get
+        {
+            Rect? all = null;
+            foreach (var child in _children)
+            {
+                if (!child.IsDrawn || child == _mask)
+                    continue;
+                if (child.DrawnBounds is not { } bounds)
+                    return null;
+                all = all?.Union(bounds) ?? bounds;
+            }
+
+            return all ?? default(Rect);
+        }
+    }
+
     private Vector2 Scrolled => Scroller?.Shown ?? Vector2.Zero;
     private Widget? ActiveMask => _mask is { IsShown: true } ? _mask : null;
 
@@ -49,7 +71,7 @@ public partial class Component
         if (mask is Graph shape)
             shape.ClipTo(canvas, _reverseMask);
         else if (mask is not null)
-            canvas.SaveLayer();
+            canvas.BeginLayer(ChildBounds);
 
         for (var i = 0; i < _children.Count; i++)
         {

@@ -62,6 +62,11 @@ public class Graph : Widget
         }
     }
 
+    private protected override Rect? ContentBounds =>
+        _effect is null && Outline.Bounds is var box
+            ? new Rect(box.Left, box.Top, box.Width, box.Height).Inflate(_strokeWidth)
+            : null;
+
     private SKPath Outline => _outline ??= Outlines.Of(_shape, Size, _radius, _points);
 
     public void DrawRect(Color fill, float radius = 0)

@@ -55,6 +55,8 @@ public class Loader : PictureWidget
 
     public override Rect PictureBounds => _fit.Place(Content?.Size ?? Sprite?.Size ?? Size, Size, _align, _vAlign);
 
+    private protected override Rect? ContentBounds => Content is null ? PictureBounds : null;
+
     public override void Dispose()
     {
         ReleaseContent();

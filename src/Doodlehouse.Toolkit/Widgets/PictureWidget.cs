@@ -107,6 +107,9 @@ public abstract class PictureWidget : Widget
         base.Dispose();
     }
 
+    // Flipping mirrors the picture within its own bounds.
+    private protected override Rect? ContentBounds => PictureBounds;
+
     private Vector2 FlipScale => new(_flip.HasFlag(Flip.X) ? -1 : 1, _flip.HasFlag(Flip.Y) ? -1 : 1);
 
     internal override void Configure(PackageNode node)

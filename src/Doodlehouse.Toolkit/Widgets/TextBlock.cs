@@ -54,7 +54,11 @@ public class TextBlock : Widget
 
     private protected virtual bool ReadsMarkup => false;
 
-    private TextLayout Layout => _layout ??= TextLayout.Build(_text, ReadsMarkup, _style, Size);
+    // Glyphs overhang their lines, and a text that cannot shrink any further overflows its box.
+    private protected override Rect? ContentBounds =>
+        LocalBounds.Inflate(FontSize + _strokeWidth + Math.Max(0, Math.Max(TextSize.X - Width, TextSize.Y - Height)));
+
+    private protected TextLayout Layout => _layout ??= TextLayout.Build(_text, ReadsMarkup, _style, Size);
 
     public override void Dispose()
     {

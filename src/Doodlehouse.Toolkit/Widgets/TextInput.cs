@@ -45,6 +45,10 @@ public class TextInput : TextBlock
         }
         else if (input.Key == Key.Backspace && text.Length > 0)
             Edit(text[..StringInfo.ParseCombiningCharacters(text)[^1]]);
+        else if (input.Key == Key.Copy)
+            Device.Clipboard = text;
+        else if (input.Key == Key.Paste)
+            Edit(text + Device.Clipboard.ReplaceLineEndings(" "));
         else if (input.Text is not null)
             Edit(text + input.Text);
     }
@@ -55,8 +59,8 @@ public class TextInput : TextBlock
         if (Focused != this)
             return;
 
-        var end = Fit.None.Place(TextSize with { Y = FontSize }, Size, Style.Align, Style.VAlign);
-        canvas.DrawRect(end.Right + CaretWidth, end.Y, CaretWidth, end.Height, Paints.Fill(Color, alpha));
+        var caret = Layout.Caret with { Width = CaretWidth };
+        canvas.DrawRect(caret.ToSkia(), Paints.Fill(Color, alpha));
     }
 
     private void Edit(string text)

@@ -37,7 +37,14 @@ public abstract partial class Widget
         set => SetFilter(Grayed, Blur, value);
     }
 
-    private bool IsDrawn => IsShown && _alpha > 0;
+    /// <summary>An area of its parent's space that holds all it draws; null when that may be anywhere.</summary>
+    internal Rect? DrawnBounds =>
+        (Painting?.Area ?? ContentBounds) is { } area ? Enclose(area.Inflate(_filter?.Reach ?? 0), LocalTransform) : null;
+
+    /// <summary>An area of its local space that holds all <see cref="DrawContent"/> draws, or null.</summary>
+    private protected virtual Rect? ContentBounds => null;
+
+    internal bool IsDrawn => IsShown && _alpha > 0;
 
     /// <summary>Draws the widget through an off-screen texture until every requester has ended its request.</summary>
     /// <param name="requester">Any number that the caller ends its request with.</param>
@@ -81,7 +88,7 @@ public abstract partial class Widget
 
         var saved = canvas.Save();
         canvas.Concat(LocalTransform.ToSkia());
-        _filter?.BeginLayer(canvas);
+        _filter?.BeginLayer(canvas, Painting?.Area ?? ContentBounds);
         if (Painting is null)
             DrawContent(canvas, alpha * _alpha);
         else

@@ -54,7 +54,10 @@ public abstract partial class Widget
             _ => Wheeled,
         };
         touch.Sender = this;
-        listeners?.Invoke(touch);
+
+        // One faulty listener must not leave a gesture or a button waiting for an end that never comes.
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Guard.Run((listener, touch), static call => call.listener(call.touch));
     }
 
     private protected virtual Widget? HitLocal(Vector2 point) => Contains(point) ? this : null;

@@ -1,0 +1,110 @@
+namespace Doodlehouse.Tests.Engine;
+
+public class GraphicsTests
+{
+    private const string Red = "#FF0000", Green = "#00FF00", Blue = "#0000FF", White = "#FFFFFF";
+
+    [Theory]
+    [InlineData("#f80", "#FF8800")]
+    [InlineData("#3A2E4D26", "#3A2E4D26")]
+    [InlineData("Yellow", "#FFFF00")]
+    [InlineData("#12345", null)]
+    [InlineData("#GG0000", null)]
+    public void ColoursAreReadAndSurviveTheWayThroughHsv(string text, string? hex)
+    {
+        Assert.Equal(hex is not null, Color.TryParse(text, out var color));
+        var (h, s, v) = color.ToHsv();
+        Assert.Equal(hex ?? "#00000000", Color.FromHsv(h, s, v).WithAlpha(color.A).ToHex());
+    }
+
+    [Fact]
+    public void PixelsSurviveEncodingCopyingAndDrawingAndDamagedBytesAreNoPicture() =>
+        Play.Fresh(_ =>
+        {
+            var png = Quarters().EncodePng();
+            var target = RenderTexture.Rent(2, 2);
+            Blitter.Blit(Texture.Decode(png)!, target);
+            target.SetPixel(0, 0, Color.Black);
+            Blitter.Blit(target, target);
+
+            Assert.Equal(["#000000", Green, Blue, White], Hex(target));
+            Assert.Equal([Green, White], Hex(target.Copy(1, 0, 1, 2)));
+            Assert.Null(Texture.Decode(png[..(png.Length / 2)]));
+
+            target.Release();
+            Assert.Equal(Color.Clear, RenderTexture.Rent(2, 2).GetPixel(1, 1));
+        });
+
+    [Fact]
+    public void AMaterialSamplesWithVRunningUpAndItsTilingOffsetAndWrapApplied() =>
+        Play.Fresh(_ =>
+        {
+            var material = Material.Compile(
+                "test",
+                """
+                uniform shader _Other;
+                uniform half4 _Tint; // default: 1, 1, 1, 1
+                half4 main(float2 uv) { return _Other.eval(uv) * _Tint; }
+                """
+            );
+            Assert.Equal([White, White, White, White], Through(material));
+
+            material.SetTexture("_Other", Quarters());
+            material.SetOffset("_Other", new(0, 0.5f));
+            Assert.Equal([Red, Green, Red, Green], Through(material));
+
+            var clone = material.Clone();
+            clone.SetWrap("_Other", TextureWrap.Repeat);
+            clone.SetTiling("_Other", new(-1, 1));
+            clone.SetColor("_Tint", new(1, 1, 0));
+            Assert.Equal(["#FFFF00", "#000000", Green, Red], Through(clone));
+            Assert.Equal([Red, Green, Red, Green], Through(material));
+        });
+
+    [Fact]
+    public void AMaterialsVersionGrowsWithEveryChangeAndWithNothingElse()
+    {
+        var material = Material.Compile("test", "half4 main(float2 uv) { return half4(1); }");
+        var (worn, fresh) = (Quarters(), new Texture(1, 1));
+
+        Assert.True(Grows(() => material.SetTexture("_Tex", worn)));
+        Assert.True(Grows(() => worn.SetPixel(0, 0, Color.Black)));
+        Assert.True(Grows(() => material.SetTexture("_Tex", fresh)));
+        Assert.True(Grows(() => material.SetFloat("_Level", 1)));
+        Assert.False(Grows(() => material.SetFloat("_Level", 1)));
+
+        bool Grows(Action change)
+        {
+            var before = material.Version;
+            change();
+            return material.Version > before;
+        }
+    }
+
+    [Fact]
+    public void EveryShippedMaterialAndEffectLoads() =>
+        Play.Fresh(_ =>
+        {
+            var warmer = new MaterialWarmer();
+            Assert.True(warmer.WarmNext());
+            while (warmer.WarmNext()) { }
+
+            Assert.All(Resources.Paths.Where(path => path.Contains("Prefabs/")), path => Assert.NotNull(Resources.LoadEffect(path)));
+        });
+
+    private static Texture Quarters()
+    {
+        var texture = new Texture(2, 2);
+        texture.SetPixels([.. new[] { Red, Green, Blue, White }.Select(Color.Parse)]);
+        return texture;
+    }
+
+    private static string[] Through(Material material)
+    {
+        using var target = new RenderTexture(2, 2);
+        Blitter.Blit(target, target, material);
+        return Hex(target);
+    }
+
+    private static string[] Hex(Texture texture) => [.. texture.ReadPixels().Select(color => color.ToHex())];
+}

@@ -1,0 +1,81 @@
+namespace Doodlehouse.Tests.Toolkit;
+
+public class DrawingTests
+{
+    [Fact]
+    public void OnlyAVisibleChangeHasTheScreenDrawn() =>
+        Play.Fresh(game =>
+        {
+            var page = Fixture.Show("<rect name='seen' size='50'/><group visible='false'><rect name='unseen' size='50'/></group>");
+            var (seen, unseen) = (page.Child<Graph>("seen"), page.Find("unseen")!);
+            var spark = EffectTemplate.Parse("spark", """{ "emitters": [{ "burst": 1, "life": 0.5 }] }""")!;
+
+            Assert.False(Draws(() => game.Wait(1)));
+            Assert.False(Draws(() => seen.X = seen.X));
+            Assert.False(Draws(() => unseen.X++));
+            Assert.True(Draws(() => seen.X++));
+            Assert.True(Draws(() => seen.Effect = spark.Instantiate()));
+            Assert.True(Draws(() => game.Wait(1)));
+            Assert.False(Draws(() => game.Wait(1)));
+
+            bool Draws(Action change)
+            {
+                game.Screenshot().Dispose();
+                change();
+                game.Step();
+                return Screen.NeedsDraw;
+            }
+        });
+
+    [Fact]
+    public void APaintingIsRepaintedOnlyWhenItsContentMaterialOrResolutionChanges() =>
+        Play.Fresh(game =>
+        {
+            var page = Fixture.Show("<group name='box' size='100'><rect name='dot' size='50' color='#FF0000FF'/></group>");
+            var box = page.Find("box")!;
+            var material = Material.Compile("plain", "uniform float _Level;\nhalf4 main(float2 uv) { return half4(_Level); }");
+            var painting = box.BeginPainting(1, margin: 10, eager: true);
+            var paints = 0;
+            painting.Watch(material);
+            painting.Painted += () => paints++;
+
+            Assert.Equal(1, PaintsAfter(() => { }));
+            Assert.Equal(("#FF0000", 0), (painting.Texture!.GetPixel(15, 15).ToHex(), painting.Texture.GetPixel(5, 5).A));
+            Assert.Equal(0, PaintsAfter(() => (box.X, box.Alpha) = (30, 0.5f)));
+            Assert.Equal(1, PaintsAfter(() => page.Find("dot")!.X++));
+            Assert.Equal(1, PaintsAfter(() => material.SetFloat("_Level", 1)));
+            Assert.Equal(1, PaintsAfter(() => game.Resize(360, 640)));
+
+            box.BeginPainting(2);
+            box.EndPainting(1);
+            Assert.NotNull(box.Painting);
+            box.EndPainting(2);
+            Assert.Null(box.Painting);
+
+            int PaintsAfter(Action change)
+            {
+                paints = 0;
+                change();
+                game.Step(3);
+                game.Screenshot().Dispose();
+                return paints;
+            }
+        });
+
+    [Fact]
+    public void FiltersAndMasksReachChildrenThatLieOutsideTheirComponent() =>
+        Play.Fresh(game =>
+        {
+            Fixture.Show(
+                """
+                <image size="400" color="#FFFFFFFF"/>
+                <group size="10" brightness="-1"><rect xy="100,0" size="50" scale="2" color="#FF0000FF"/></group>
+                <group xy="0,200" size="10" mask="window">
+                  <image xy="100,0" size="200,100" color="#0000FFFF"/><image name="window" xy="200,0" size="200,100"/>
+                </group>
+                """
+            );
+
+            Assert.Equal(["#000000", "#FFFFFF", "#0000FF", "#FFFFFF"], game.ColorsAt((190, 90), (150, 250), (250, 250), (350, 250)));
+        });
+}

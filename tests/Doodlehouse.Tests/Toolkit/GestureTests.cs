@@ -1,0 +1,61 @@
+namespace Doodlehouse.Tests.Toolkit;
+
+public class GestureTests
+{
+    [Fact]
+    public void AListScrollsByFingerAndWheelWithinItsEndsAndClicksWhatIsUnderTheFinger() =>
+        Play.Fresh(game =>
+        {
+            var list = Fixture
+                .Show(
+                    "<list name='list' size='100,300' item='ui://Test/Row' count='10' layout='column' scroll='vertical'/>",
+                    "<component name='Row' kind='button' size='100'/>"
+                )
+                .Child<ListView>("list");
+            List<int> clicked = [];
+            list.ItemClicked += item => clicked.Add(list.IndexOf(item));
+
+            game.Press(new(50, 250));
+            game.Slide(new(50, 50));
+            game.Wait(0.2);
+            game.Release();
+            game.Wait(1);
+            game.Tap(50, 50);
+            Assert.Equal([2], clicked);
+
+            game.Drag(new(50, 250), new(50, 150), seconds: 0.1);
+            game.Wait(1);
+            Assert.InRange(list.Scroller!.Position, 350, 700);
+
+            game.Wheel(new(50, 50), -20);
+            game.Wait(1);
+            Assert.Equal(700, list.Scroller.Position);
+
+            list.Count = 4;
+            Assert.Equal(100, list.Scroller.Position);
+        });
+
+    [Fact]
+    public void TwoFingersOrTheWheelPinchOnlyWhileMultiTouchIsOn() =>
+        Play.Fresh(game =>
+        {
+            var page = Fixture.Show("<rect size='400'/>");
+            var pinch = new PinchGesture(page);
+            List<float> scales = [];
+            pinch.Ended += _ => scales.Add(MathF.Round(pinch.Scale, 2));
+
+            foreach (var multiTouch in new[] { true, false })
+            {
+                Input.MultiTouch = multiTouch;
+                game.Press(new(100, 100));
+                game.Press(new(200, 100), finger: 1);
+                game.Slide(new(350, 100), finger: 1);
+                game.Release(finger: 1);
+                game.Release();
+                game.Wheel(new(100, 100), 1);
+                game.Wheel(new(100, 100), -30);
+            }
+
+            Assert.Equal([2.5f, 1.1f, 0.1f], scales);
+        });
+}
