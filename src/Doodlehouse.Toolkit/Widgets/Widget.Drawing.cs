@@ -39,7 +39,9 @@ public abstract partial class Widget
 
     /// <summary>An area of its parent's space that holds all it draws; null when that may be anywhere.</summary>
     internal Rect? DrawnBounds =>
-        (Painting?.Area ?? ContentBounds) is { } area ? Enclose(area.Inflate(_filter?.Reach ?? 0), LocalTransform) : null;
+        (Painting?.Area ?? ContentBounds) is { } area
+            ? Enclose(area.Inflate(_filter?.Reach ?? 0), LocalTransform)
+            : null;
 
     /// <summary>An area of its local space that holds all <see cref="DrawContent"/> draws, or null.</summary>
     private protected virtual Rect? ContentBounds => null;

@@ -10,7 +10,12 @@ public class GalleryTests
     [InlineData(400, 860)]
     public void EveryControlAnswersAFinger(int width, int height) =>
         Play.Fresh(
-            new PlayOptions { Scene = GalleryScene.Name, Width = width, Height = height },
+            new PlayOptions
+            {
+                Scene = GalleryScene.Name,
+                Width = width,
+                Height = height,
+            },
             game =>
             {
                 var page = Assert.IsType<UIGallery>(Stage.Root.Children[0]);

@@ -45,12 +45,17 @@ public class EffectTests
         Play.Fresh(game =>
         {
             EffectAttachment.Register("Wall", () => new Wall());
-            var effect = Start(""" "burst": 5, "angle": 0, "speed": 9, "attachments": { "Wall": [[0.5, 2], [1, 4]] } """);
+            var effect = Start(
+                """ "burst": 5, "angle": 0, "speed": 9, "attachments": { "Wall": [[0.5, 2], [1, 4]] } """
+            );
 
             game.Wait(0.5);
 
             Assert.NotNull(effect.Find<Wall>());
-            Assert.Equal([3, 3, 3, 3, 3], effect.Emitters[0].Particles.ToArray().Select(particle => particle.Position.X));
+            Assert.Equal(
+                [3, 3, 3, 3, 3],
+                effect.Emitters[0].Particles.ToArray().Select(particle => particle.Position.X)
+            );
         });
 
     [Theory]
@@ -61,7 +66,8 @@ public class EffectTests
     public void AFaultyTemplateNamesItsField(string fields, string named) =>
         Assert.Contains($"\"{named}\"", Assert.Throws<InvalidDataException>(() => Start(fields)).Message);
 
-    private static Effect Start(string fields) => EffectTemplate.Parse("test", $$"""{ "emitters": [{ {{fields}} }] }""")!.Instantiate();
+    private static Effect Start(string fields) =>
+        EffectTemplate.Parse("test", $$"""{ "emitters": [{ {{fields}} }] }""")!.Instantiate();
 
     private sealed class Wall : EffectAttachment
     {

@@ -14,7 +14,10 @@ public class FrameTests
             game.ExpectError("a fails");
 
             game.LoadScene("two");
-            Assert.Equal("a create, b create, a start, b start, a frame, b frame, a late, b late", string.Join(", ", calls));
+            Assert.Equal(
+                "a create, b create, a start, b start, a frame, b frame, a late, b late",
+                string.Join(", ", calls)
+            );
 
             calls.Clear();
             Scenes.Find<Recorder>()!.KeepAcrossScenes();
@@ -51,7 +54,13 @@ public class FrameTests
     [InlineData(1080, 2160, 1440, 540, 1080)]
     [InlineData(1920, 640, 1280, 960, 320)]
     [InlineData(360, 2000, 1560, 180, 1000)]
-    public void TheStageFollowsTheWindowAndStaysInItsMiddle(int width, int height, float stageHeight, float midX, float midY) =>
+    public void TheStageFollowsTheWindowAndStaysInItsMiddle(
+        int width,
+        int height,
+        float stageHeight,
+        float midX,
+        float midY
+    ) =>
         Play.Fresh(game =>
         {
             game.Resize(width, height);
@@ -65,9 +74,20 @@ public class FrameTests
         Play.Fresh(game =>
         {
             Input.MultiTouch = false;
-            InputEvent down = new(InputKind.TouchBegan), lastMove = new(InputKind.TouchMoved, new(9, 9));
+            InputEvent down = new(InputKind.TouchBegan),
+                lastMove = new(InputKind.TouchMoved, new(9, 9));
 
-            game.Send(lastMove, down, down with { Finger = 1 }, new(InputKind.TouchMoved), lastMove, new(InputKind.TouchEnded, Finger: 1));
+            game.Send(
+                lastMove,
+                down,
+                down with
+                {
+                    Finger = 1,
+                },
+                new(InputKind.TouchMoved),
+                lastMove,
+                new(InputKind.TouchEnded, Finger: 1)
+            );
 
             Assert.Equal([down, lastMove], Input.Events.ToArray());
         });

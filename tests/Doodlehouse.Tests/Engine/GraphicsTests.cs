@@ -2,7 +2,10 @@ namespace Doodlehouse.Tests.Engine;
 
 public class GraphicsTests
 {
-    private const string Red = "#FF0000", Green = "#00FF00", Blue = "#0000FF", White = "#FFFFFF";
+    private const string Red = "#FF0000",
+        Green = "#00FF00",
+        Blue = "#0000FF",
+        White = "#FFFFFF";
 
     [Theory]
     [InlineData("#f80", "#FF8800")]
@@ -89,7 +92,9 @@ public class GraphicsTests
             Assert.True(warmer.WarmNext());
             while (warmer.WarmNext()) { }
 
-            Assert.All(Resources.Paths.Where(path => path.Contains("Prefabs/")), path => Assert.NotNull(Resources.LoadEffect(path)));
+            Assert.All(Resources.Paths.Where(path => path.Contains("Prefabs/")), path =>
+                Assert.NotNull(Resources.LoadEffect(path))
+            );
         });
 
     private static Texture Quarters()

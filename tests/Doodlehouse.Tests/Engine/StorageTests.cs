@@ -27,7 +27,10 @@ public sealed class StorageTests : IDisposable
             },
             _ =>
             {
-                Assert.Equal((-3, "\"你好\"\n", 1), (Prefs.GetInt(""), Prefs.GetString("note"), Prefs.GetInt("written on the way out")));
+                Assert.Equal(
+                    (-3, "\"你好\"\n", 1),
+                    (Prefs.GetInt(""), Prefs.GetString("note"), Prefs.GetInt("written on the way out"))
+                );
                 Assert.Equal(9, Prefs.GetInt("note", 9));
             }
         );
@@ -42,7 +45,11 @@ public sealed class StorageTests : IDisposable
         Play.Fresh(InFolder, _ => Prefs.SetInt("coins", 1), _ => Prefs.SetInt("coins", 2));
         File.WriteAllText(PrefsPath, damage);
 
-        Play.Fresh(InFolder, _ => Prefs.SetInt("coins", Prefs.GetInt("coins") + 10), _ => Assert.Equal(11, Prefs.GetInt("coins")));
+        Play.Fresh(
+            InFolder,
+            _ => Prefs.SetInt("coins", Prefs.GetInt("coins") + 10),
+            _ => Assert.Equal(11, Prefs.GetInt("coins"))
+        );
 
         Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "*damaged*"))));
     }
@@ -51,22 +58,19 @@ public sealed class StorageTests : IDisposable
     public void AFolderThatCannotBeWrittenIsReportedOnceAndPlayGoesOn()
     {
         File.WriteAllText(PrefsPath, "a file where the folder should be");
-        Play.Fresh(
-            new PlayOptions { DataFolder = PrefsPath },
-            game =>
+        Play.Fresh(new PlayOptions { DataFolder = PrefsPath }, game =>
+        {
+            game.ExpectError("cannot be saved");
+            for (var coins = 1; coins <= 3; coins++)
             {
-                game.ExpectError("cannot be saved");
-                for (var coins = 1; coins <= 3; coins++)
-                {
-                    Prefs.SetInt("coins", coins);
-                    game.Step();
-                    Prefs.WaitUntilSaved();
-                }
-
-                Assert.Equal(3, Prefs.GetInt("coins"));
-                Assert.Single(game.Logged, line => line.Level == LogLevel.Error);
+                Prefs.SetInt("coins", coins);
+                game.Step();
+                Prefs.WaitUntilSaved();
             }
-        );
+
+            Assert.Equal(3, Prefs.GetInt("coins"));
+            Assert.Single(game.Logged, line => line.Level == LogLevel.Error);
+        });
     }
 
     [Fact]
@@ -77,7 +81,10 @@ public sealed class StorageTests : IDisposable
             log.TryWrite(LogLevel.Warn, $"line {i}\ngoes on");
 
         Assert.InRange(Directory.GetFiles(_folder.Path).Sum(file => new FileInfo(file).Length), 200, 400);
-        Assert.Matches(@"^\d{4}-\S+ WARN line 49 \| goes on$", File.ReadLines(Path.Combine(_folder.Path, "log.txt")).Last());
+        Assert.Matches(
+            @"^\d{4}-\S+ WARN line 49 \| goes on$",
+            File.ReadLines(Path.Combine(_folder.Path, "log.txt")).Last()
+        );
     }
 
     [Fact]
@@ -97,7 +104,8 @@ public sealed class StorageTests : IDisposable
             game.Serve(request =>
                 request.Headers.TryGetValues("Key", out var keys)
                     ? new() { Content = new StringContent(keys.Single()) }
-                    : new(System.Net.HttpStatusCode.Forbidden) { Content = new StringContent("refused") });
+                    : new(System.Net.HttpStatusCode.Forbidden) { Content = new StringContent("refused") }
+            );
             WebRequest[] requests =
             [
                 Web.Get(PrefsPath),
@@ -112,7 +120,10 @@ public sealed class StorageTests : IDisposable
 
             game.Step();
 
-            Assert.Equal(["from a file", "from a file", "from a server", "", "", ""], requests.Select(request => request.Text));
+            Assert.Equal(
+                ["from a file", "from a file", "from a server", "", "", ""],
+                requests.Select(request => request.Text)
+            );
             Assert.All(requests, request => Assert.Equal(request.Bytes is null, request.Error is not null));
         });
 }

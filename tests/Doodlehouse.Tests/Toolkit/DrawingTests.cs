@@ -6,7 +6,9 @@ public class DrawingTests
     public void OnlyAVisibleChangeHasTheScreenDrawn() =>
         Play.Fresh(game =>
         {
-            var page = Fixture.Show("<rect name='seen' size='50'/><group visible='false'><rect name='unseen' size='50'/></group>");
+            var page = Fixture.Show(
+                "<rect name='seen' size='50'/><group visible='false'><rect name='unseen' size='50'/></group>"
+            );
             var (seen, unseen) = (page.Child<Graph>("seen"), page.Find("unseen")!);
             var spark = EffectTemplate.Parse("spark", """{ "emitters": [{ "burst": 1, "life": 0.5 }] }""")!;
 
@@ -31,16 +33,24 @@ public class DrawingTests
     public void APaintingIsRepaintedOnlyWhenItsContentMaterialOrResolutionChanges() =>
         Play.Fresh(game =>
         {
-            var page = Fixture.Show("<group name='box' size='100'><rect name='dot' size='50' color='#FF0000FF'/></group>");
+            var page = Fixture.Show(
+                "<group name='box' size='100'><rect name='dot' size='50' color='#FF0000FF'/></group>"
+            );
             var box = page.Find("box")!;
-            var material = Material.Compile("plain", "uniform float _Level;\nhalf4 main(float2 uv) { return half4(_Level); }");
+            var material = Material.Compile(
+                "plain",
+                "uniform float _Level;\nhalf4 main(float2 uv) { return half4(_Level); }"
+            );
             var painting = box.BeginPainting(1, margin: 10, eager: true);
             var paints = 0;
             painting.Watch(material);
             painting.Painted += () => paints++;
 
             Assert.Equal(1, PaintsAfter(() => { }));
-            Assert.Equal(("#FF0000", 0), (painting.Texture!.GetPixel(15, 15).ToHex(), painting.Texture.GetPixel(5, 5).A));
+            Assert.Equal(
+                ("#FF0000", 0),
+                (painting.Texture!.GetPixel(15, 15).ToHex(), painting.Texture.GetPixel(5, 5).A)
+            );
             Assert.Equal(0, PaintsAfter(() => (box.X, box.Alpha) = (30, 0.5f)));
             Assert.Equal(1, PaintsAfter(() => page.Find("dot")!.X++));
             Assert.Equal(1, PaintsAfter(() => material.SetFloat("_Level", 1)));
@@ -76,6 +86,9 @@ public class DrawingTests
                 """
             );
 
-            Assert.Equal(["#000000", "#FFFFFF", "#0000FF", "#FFFFFF"], game.ColorsAt((190, 90), (150, 250), (250, 250), (350, 250)));
+            Assert.Equal(
+                ["#000000", "#FFFFFF", "#0000FF", "#FFFFFF"],
+                game.ColorsAt((190, 90), (150, 250), (250, 250), (350, 250))
+            );
         });
 }

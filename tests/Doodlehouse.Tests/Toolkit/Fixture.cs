@@ -12,7 +12,9 @@ internal static class Fixture
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
         using (var description = new StreamWriter(zip.CreateEntry("Test_fui.xml").Open()))
         {
-            description.Write($"<package name='Test'>{otherItems}<component name='Page' size='400,400'>{content}</component></package>");
+            description.Write(
+                $"<package name='Test'>{otherItems}<component name='Page' size='400,400'>{content}</component></package>"
+            );
         }
 
         Packages.Add(Bundle.FromBytes("test", bytes.ToArray()), "Test_fui");

@@ -20,12 +20,20 @@ public class StateTests
 
             game.Resize(360, 740);
             Assert.Equal(
-                [new(10, 10, 20, 20), new(10, 570, 20, 20), new(190, 290, 20, 20), new(10, 10, 380, 580), new Rect(100, 150, 100, 150)],
+                [
+                    new(10, 10, 20, 20),
+                    new(10, 570, 20, 20),
+                    new(190, 290, 20, 20),
+                    new(10, 10, 380, 580),
+                    new Rect(100, 150, 100, 150),
+                ],
                 page.Children.Select(child => child.GlobalBounds)
             );
 
             game.Resize(2000, 1000);
-            Assert.All(page.Children.Zip(authored), pair => Fixture.AssertNear(pair.Second.Center, pair.First.GlobalCenter));
+            Assert.All(page.Children.Zip(authored), pair =>
+                Fixture.AssertNear(pair.Second.Center, pair.First.GlobalCenter)
+            );
         });
 
     [Fact]
@@ -102,7 +110,10 @@ public class StateTests
             void Ring() => rings++;
             Timers.After(dot, 1, Ring);
             Timers.Every(dot, 0.5f, () => ticks++);
-            Tween.Value(dot, 0, 100, 4, now => value = now).Eased(Ease.Linear).Then(() => Assert.Fail("It outlived its owner."));
+            Tween
+                .Value(dot, 0, 100, 4, now => value = now)
+                .Eased(Ease.Linear)
+                .Then(() => Assert.Fail("It outlived its owner."));
 
             game.Wait(0.75);
             Timers.After(dot, 1, Ring);

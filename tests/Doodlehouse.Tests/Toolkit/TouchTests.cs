@@ -22,8 +22,16 @@ public class TouchTests
 
             (int X, int Y, string? Name)[] cases =
             [
-                (50, 50, "round"), (5, 5, "floor"), (200, 90, "turned"), (240, 50, "floor"), (350, 50, "floor"),
-                (25, 225, "clipped"), (75, 225, "floor"), (275, 275, "masked"), (225, 225, "floor"), (500, 500, null),
+                (50, 50, "round"),
+                (5, 5, "floor"),
+                (200, 90, "turned"),
+                (240, 50, "floor"),
+                (350, 50, "floor"),
+                (25, 225, "clipped"),
+                (75, 225, "floor"),
+                (275, 275, "masked"),
+                (225, 225, "floor"),
+                (500, 500, null),
             ];
             Assert.Equal(cases, cases.Select(spot => spot with { Name = Stage.HitTest(new(spot.X, spot.Y))?.Name }));
         });
