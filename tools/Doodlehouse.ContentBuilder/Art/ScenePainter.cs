@@ -43,7 +43,7 @@ public sealed class ScenePainter(ComponentSource scene, ContentSet content)
         foreach (var widget in parent.Elements())
         {
             using var restore = new SKAutoCanvasRestore(canvas);
-            var size = widget.Pair("size") ?? ArtOf(widget)?.Size ?? Vector2.Zero;
+            var size = widget.Pair("size") ?? ArtOf(widget)?.Size ?? ExtentOfPoints(widget);
             var box = SKRect.Create(size.X, size.Y);
             MoveTo(canvas, widget, size);
             if (widget.Number("alpha") is { } alpha)
@@ -71,6 +71,13 @@ public sealed class ScenePainter(ComponentSource scene, ContentSet content)
             }
         }
     }
+
+    private static Vector2 ExtentOfPoints(XElement widget) =>
+        Values
+            .Words(widget.Text("points") ?? "")
+            .Select(Values.Pair)
+            .OfType<Vector2>()
+            .Aggregate(Vector2.Zero, Vector2.Max);
 
     private static void MoveTo(SKCanvas canvas, XElement widget, Vector2 size)
     {
