@@ -64,8 +64,9 @@ public sealed class WebRequest : IDisposable
         };
         foreach (var (name, value) in headers ?? new Dictionary<string, string>())
         {
+            // A header such as Content-Type can only travel with a body, if need be an empty one.
             if (!request.Headers.TryAddWithoutValidation(name, value))
-                request.Content?.Headers.TryAddWithoutValidation(name, value);
+                (request.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, value);
         }
 
         using var response = Web.Client.Send(request, HttpCompletionOption.ResponseHeadersRead, _cancellation.Token);

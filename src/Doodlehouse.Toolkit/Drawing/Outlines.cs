@@ -9,8 +9,8 @@ internal static class Outlines
     {
         using var path = new SKPathBuilder();
         var bounds = SKRect.Create(size.X, size.Y);
-        if (shape == Shape.Polygon)
-            path.AddPoly(Array.ConvertAll(points, point => point.ToSkia()), close: true);
+        if (shape is Shape.Polygon or Shape.Line)
+            path.AddPoly(Array.ConvertAll(points, point => point.ToSkia()), close: shape == Shape.Polygon);
         else if (shape == Shape.Ellipse)
             path.AddOval(bounds);
         else

@@ -7,24 +7,19 @@ namespace Doodlehouse.Toolkit;
 /// <summary>Chooses among the fonts of the machine. A font is opened when a character first needs it.</summary>
 internal static class FontLibrary
 {
-    private static readonly string[] _preferredFamilies =
-    [
-        "Quicksand",
-        "Arial Rounded MT Bold",
-        "Nunito",
-        "Segoe UI",
-        "DejaVu Sans",
-    ];
     private static readonly Dictionary<(Script, bool Japanese), List<FontFace>> _fallbacks = [];
     private static readonly Dictionary<SKTypeface, FontFace> _faces = [];
     private static readonly HashSet<int> _missing = [];
+    private static FontFace? _primary;
 
     /// <summary>The game's own type: the first of the preferred families that is installed.</summary>
-    public static FontFace Primary { get; } =
-        Open(
-            _preferredFamilies.Select(MatchExactly).FirstOrDefault(typeface => typeface is not null)
+    public static FontFace Primary =>
+        _primary ??= Open(
+            Fonts.Families.Select(MatchExactly).FirstOrDefault(typeface => typeface is not null)
                 ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold)
         );
+
+    public static void ForgetPrimary() => _primary = null;
 
     /// <summary>The face to draw a character with; the primary one if no font has it.</summary>
     /// <param name="codePoint">The character.</param>

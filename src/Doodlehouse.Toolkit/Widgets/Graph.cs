@@ -83,6 +83,12 @@ public class Graph : Widget
         Become(Shape.Polygon, fill);
     }
 
+    public void DrawLine(params ReadOnlySpan<Vector2> points)
+    {
+        _points = points.ToArray();
+        Become(Shape.Line, Color.Clear);
+    }
+
     public void ClearShape() => Become(Shape.None, _fill);
 
     /// <summary>Puts another widget in its place, with its name, position, size and pin, and disposes the graph.</summary>

@@ -7,4 +7,7 @@ public enum Shape
     Rect,
     Ellipse,
     Polygon,
+
+    /// <summary>An open line through points, in the colour of the stroke.</summary>
+    Line,
 }

@@ -59,7 +59,7 @@ internal static class BundleWriter
         }
     }
 
-    private static byte[] Zip(List<(string Name, Bakeable File)> entries, ErrorList errors)
+    public static byte[] Zip(List<(string Name, Bakeable File)> entries, ErrorList errors)
     {
         var baked = new byte[entries.Count][];
         errors.GuardEach(Enumerable.Range(0, entries.Count), index => baked[index] = entries[index].File.Bake());

@@ -23,6 +23,7 @@ public sealed class LangueModel
     {
         langueCode = LangueTool.GetSystemDefaultLangue();
         isoCode = LangueCode.Code2Iso(langueCode);
+        CustomFontConfig.ValidateFontByLangCode();
         LoadLangue();
     }
 

@@ -1,0 +1,31 @@
+namespace Doodlehouse.Toolkit;
+
+/// <summary>The type that texts are set in. Characters that it lacks come from the machine's other fonts.</summary>
+public static class Fonts
+{
+    private static readonly string[] Rounded =
+    [
+        "Quicksand",
+        "Arial Rounded MT Bold",
+        "Nunito",
+        "Segoe UI",
+        "DejaVu Sans",
+    ];
+
+    // These have Latin letters and digits too, so that a mixed line stays in one hand.
+    private static readonly string[] Thai = ["Leelawadee UI", "Thonburi", "Loma", "Waree", "Garuda"];
+
+    /// <summary>"th" is a type made for Thai; every other name is the game's rounded one. Texts laid out earlier keep theirs.</summary>
+    public static string Default
+    {
+        get;
+        set
+        {
+            field = value;
+            FontLibrary.ForgetPrimary();
+        }
+    } = "";
+
+    /// <summary>The families that can stand for <see cref="Default"/>, best first.</summary>
+    internal static IEnumerable<string> Families => Default == "th" ? Thai.Concat(Rounded) : Rounded;
+}
