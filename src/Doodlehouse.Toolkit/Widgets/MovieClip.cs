@@ -7,6 +7,7 @@ public class MovieClip : PictureWidget
     private float _interval;
     private int _frame;
     private bool _playing = true;
+    private bool _stopsAtEnd;
 
     public MovieClip() => Touchable = false;
 
@@ -30,6 +31,14 @@ public class MovieClip : PictureWidget
             _playing = value;
             Schedule();
         }
+    }
+
+    /// <summary>Plays from the first frame and stays on the last.</summary>
+    public void PlayOnce()
+    {
+        Frame = 0;
+        _stopsAtEnd = true;
+        Playing = true;
     }
 
     protected override void OnAddedToStage() => Schedule();
@@ -60,5 +69,10 @@ public class MovieClip : PictureWidget
             Timers.Cancel(ShowNextFrame);
     }
 
-    private void ShowNextFrame() => Frame = (_frame + 1) % _frames.Length;
+    private void ShowNextFrame()
+    {
+        Frame = (_frame + 1) % _frames.Length;
+        if (_stopsAtEnd && _frame == _frames.Length - 1)
+            Playing = _stopsAtEnd = false;
+    }
 }

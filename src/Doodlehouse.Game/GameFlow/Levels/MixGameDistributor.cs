@@ -1,8 +1,17 @@
+using Doodlehouse.Game.Games.Search.Riddle;
+
 namespace Doodlehouse.Game.GameFlow.Levels;
 
 /// <summary>Plays the one endless, mixed sequence of levels.</summary>
 public sealed class MixGameDistributor
 {
+    private static readonly WindowId[] LevelWindows =
+    [
+        WindowId.LINER, WindowId.COMBINER, WindowId.GROUPER, WindowId.COMBINER_HIDE, WindowId.ERASE, WindowId.FIND_DIFF,
+        WindowId.FIND_ITEM, WindowId.RIDDLE, WindowId.MOSAIC, WindowId.WSR, WindowId.MRS, WindowId.SPR,
+        WindowId.PIXEL_PAINT, WindowId.COMBINER_POLAROID, WindowId.MIT,
+    ];
+
     public static MixGameDistributor inst { get; } = new();
 
     /// <summary>The levels passed so far.</summary>
@@ -10,4 +19,63 @@ public sealed class MixGameDistributor
 
     /// <summary>The kind of the level being played, or of the next one after a pass.</summary>
     public GAME_TYPE curType { get; private set; }
+
+    /// <summary>Loads the player's progress. The level table must have been read.</summary>
+    public void Init()
+    {
+        cntPass = Math.Clamp(Prefs.GetInt(PrefsDef.MIX_PASS_CNT), 0, GameCounter.HighestCount);
+        var stored = (GAME_TYPE)Prefs.GetInt(PrefsDef.MIX_GAME_TYPE, (int)GAME_TYPE.MAX);
+        curType = stored is >= GAME_TYPE.NONE and < GAME_TYPE.MAX ? stored : FetchNextType();
+        GameCounter.Init();
+    }
+
+    /// <summary>Opens the next level of the sequence for <c>NONE</c>, otherwise that kind's current level.</summary>
+    public void JoinGame(GAME_TYPE type)
+    {
+        CodePipeline.Push4Invoke(AdLabor.ItstJoinGame);
+        WinTool.FullLoading(true);
+
+        var info = type == GAME_TYPE.NONE ? FuiGameInfoSet.FetchGameInfo(cntPass + 1) : null;
+        curType = info?.type ?? type;
+        GameUtil.Join(curType, info);
+    }
+
+    public void JoinNext()
+    {
+        CloseGameStage();
+        JoinGame(GAME_TYPE.NONE);
+    }
+
+    /// <summary>Counts and saves the pass of the current level.</summary>
+    public void OnCurPass()
+    {
+        cntPass++;
+        GameCounter.ForwardOnce(curType);
+        curType = FetchNextType();
+        Prefs.SetInt(PrefsDef.MIX_GAME_TYPE, (int)curType);
+        Prefs.SetInt(PrefsDef.MIX_PASS_CNT, cntPass);
+    }
+
+    public GAME_TYPE FetchNextType() => FuiGameInfoSet.FetchGameInfo(cntPass + 1).type;
+
+    public void CloseGameStage()
+    {
+        foreach (var id in LevelWindows)
+            WindowManager.Close(id, false);
+    }
+
+    /// <summary>Whether a kind with a table of its own has levels that were not played yet.</summary>
+    public bool HasRemainingLv(GAME_TYPE type) =>
+        type switch
+        {
+            GAME_TYPE.RIDDLE => GameCounter.FetchCurLv(type) <= RiddleCfg.FetchCntRiddles(),
+            _ => true,
+        };
+
+    /// <summary>The picture that stands for the next level. No kind has one.</summary>
+    public bool FetchSplashIcon(out string path)
+    {
+        path = "";
+        return false;
+    }
 }

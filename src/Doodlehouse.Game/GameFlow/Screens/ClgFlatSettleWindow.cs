@@ -1,0 +1,163 @@
+using Doodlehouse.Game.UI.Common;
+
+namespace Doodlehouse.Game.GameFlow.Screens;
+
+/// <summary>Celebrates a win, pays for it, and offers more coins for a video or, now and then, the house.</summary>
+public sealed class ClgFlatSettleWindow : LevelEndWindow
+{
+    private const int RewardStage = 2;
+    private const int VideoReady = 0;
+    private const int VideoLoading = 1;
+    private const float BurstSeconds = 5;
+    private const float RewardDeadline = 2;
+    private const float PopOutDeadline = 5;
+    private const float IdleDelay = 1;
+    private const float NextAfterVideo = 2;
+
+    private static EarnedCoins? _reserved;
+
+    private readonly EarnedCoins _reward;
+    private UIFlatSettleFrame _frmSettle = null!;
+
+    public ClgFlatSettleWindow(DelegateDef.calleeVoid? calleeNext)
+        : base(calleeNext)
+    {
+        useModal = true;
+        modalAlpha = 0;
+        _reward = _reserved ?? new EarnedCoins(GlobalDef.NORMAL_COIN_OUT_CNT);
+        _reserved = null;
+    }
+
+    /// <summary>Makes the reward the player's from the moment of the pass, although the window may open later.</summary>
+    public static void ReserveReward()
+    {
+        _reserved?.Credit();
+        _reserved = new EarnedCoins(GlobalDef.NORMAL_COIN_OUT_CNT);
+    }
+
+    public override void Dispose()
+    {
+        if (_reward.HandOver())
+        {
+            GameModel.inst.AddCoin(GlobalDef.NORMAL_COIN_OUT_CNT);
+            AnalysticsUtil.OnCoinIn(COIN_IN.SETTLE, GlobalDef.NORMAL_COIN_OUT_CNT);
+        }
+
+        Message.RemoveListener(MsgType.AD_VIDEO_STATE_CHANGE, OnAdVideoStateChanged);
+        base.Dispose();
+    }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        _frmSettle = (UIFlatSettleFrame)Content!;
+        InitView();
+        InitControl();
+
+        foreach (var marker in (ReadOnlySpan<Graph>)[_frmSettle.gpPosA, _frmSettle.gpPosB])
+            UIAllCorrectEftCom.FetchInst().Play(marker.Position, _frmSettle, BurstSeconds, -1);
+
+        UIStacker.OcclusionFullWinUpdate(false);
+        _frmSettle.ctrlStage.Page = RewardStage;
+        Timers.After(this, RewardDeadline, GiveReward);
+        Timers.After(this, PopOutDeadline, OnPopOutOverdue);
+        _frmSettle.tlPopOutNoAd.Play(OnPopOutEnd);
+    }
+
+    private static void FlyCoins(Widget from, int count, COIN_IN source)
+    {
+        UIDiamondOutEftCom.FetchInst().Play(from.GlobalPosition, count, COIN_OUT_EFT_TYPE.DIAMOND, null);
+        AnalysticsUtil.OnCoinIn(source, count);
+    }
+
+    private void InitView()
+    {
+        _frmSettle.btnMultiRwd.Text = $"+{GlobalDef.VIDEO_COIN_OUT_CNT}";
+        _frmSettle.comDiamond.lblRwdDiamondCnt.Text = $"+{GlobalDef.NORMAL_COIN_OUT_CNT}";
+        OnAdVideoStateChanged(null);
+    }
+
+    private void InitControl()
+    {
+        _frmSettle.btnConfirm.Clicked += _ => GoNext();
+        _frmSettle.btnNext.Clicked += _ => GoNext();
+        _frmSettle.btnMyHouse.Clicked += OnHouseClick;
+        _frmSettle.btnMultiRwd.Clicked += OnVideoClick;
+        _frmSettle.tlPopOutNoAd.SetHook("evtGiveRwd", GiveReward);
+        Message.AddListener(MsgType.AD_VIDEO_STATE_CHANGE, OnAdVideoStateChanged);
+    }
+
+    private void OnPopOutEnd()
+    {
+        _frmSettle.tlPopIdle.Play(Toolkit.Transition.Forever, IdleDelay);
+        GiveReward();
+        Timers.Cancel(OnPopOutOverdue);
+    }
+
+    /// <summary>Whatever has gone wrong with the entrance, the player must be able to go on.</summary>
+    private void OnPopOutOverdue()
+    {
+        AnalysticsUtil.CollectEvent("SettleOverTimePted");
+        _frmSettle.tlPopOutNoAd.Stop();
+        _frmSettle.btnConfirm.Alpha = 1;
+        _frmSettle.btnConfirm.Visible = true;
+    }
+
+    private void GiveReward()
+    {
+        if (!_reward.HandOver())
+            return;
+
+        _frmSettle.comDiamond.posCoin.PlayShingOnce();
+        FlyCoins(_frmSettle.comDiamond.posCoin, GlobalDef.NORMAL_COIN_OUT_CNT, COIN_IN.SETTLE);
+    }
+
+    private void OnAdVideoStateChanged(object? argument)
+    {
+        var ready = ADTrader.inst.IsAvaiable(AdSceneName.SCN_VIDEO_RWD);
+        _frmSettle.btnMultiRwd.ctrlState.Page = ready ? VideoReady : VideoLoading;
+        if (!ready)
+            ADTrader.inst.Load(AdSceneName.SCN_VIDEO_RWD);
+    }
+
+    private void OnVideoClick(TouchEvent touch)
+    {
+        if (IsLeaving)
+            return;
+
+        AnalysticsUtil.CollectEvent("video_settle");
+        if (ADTrader.inst.IsAvaiable(AdSceneName.SCN_VIDEO_RWD))
+        {
+            ADTrader.inst.Show(AdSceneName.SCN_VIDEO_RWD, OnVideoClose);
+            return;
+        }
+
+        ADTrader.inst.Load(AdSceneName.SCN_VIDEO_RWD);
+        WinTool.FlashTip(GameText.UI_5);
+    }
+
+    private void OnVideoClose(bool rewarded)
+    {
+        AdLabor.OnVideoClose();
+        if (IsDisposed)
+            return;
+
+        if (rewarded)
+        {
+            FlyCoins(_frmSettle.btnMultiRwd.gpPosCoin, GlobalDef.VIDEO_COIN_OUT_CNT, COIN_IN.SETTLE_VIDEO);
+            _frmSettle.btnMultiRwd.Touchable = false;
+            Timers.After(this, NextAfterVideo, GoNext);
+        }
+
+        OnAdVideoStateChanged(null);
+    }
+
+    private void OnHouseClick(TouchEvent touch)
+    {
+        if (IsLeaving)
+            return;
+
+        AnalysticsUtil.CollectEvent("clk_house_settle");
+        Leave(GameUtil.JoinHourse);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Doodlehouse.Game.GameFlow.StartUp;
+
+/// <summary>Sets the device up and loads the player's state, before the first frame.</summary>
+public sealed class GameInit(AudioGroup musicMixer, AudioGroup sfxMixer) : SceneComponent
+{
+    private const int FramesPerSecond = 60;
+
+    private static GameInit? _inst;
+
+    /// <summary>Holds the device in landscape, on the side that keeps a screen cut-out out of the way.</summary>
+    public static void FixOrientation() => Device.Orientation = ScreenOrientation.LandscapeLeft;
+
+    protected override void OnCreate()
+    {
+        if (_inst is not null)
+        {
+            Destroy();
+            return;
+        }
+
+        _inst = this;
+        KeepAcrossScenes();
+        GameCodePioneer();
+    }
+
+    protected override void OnStart()
+    {
+        Device.TargetFrameRate = FramesPerSecond;
+        Device.VerticalSync = false;
+        Device.Orientation = ScreenOrientation.Portrait;
+        Device.KeepAwake = true;
+        Input.MultiTouch = false;
+
+        DailyResetModel.inst.Login();
+        GameModel.inst.InitCfgInfo();
+
+        SoundTool.inst.musicMixer = musicMixer;
+        SoundTool.inst.sfxMixer = sfxMixer;
+        WindowExtend.calleeWindowOpen = UIStacker.OnWindowOpen;
+        WindowExtend.calleeWindowClose = UIStacker.OnWindowClose;
+        GlobalDef.ratioScreenWH = Screen.Width / Screen.Height;
+        SoundCache.Init();
+    }
+
+    protected override void OnQuit() => EarnedCoins.CreditAll();
+
+    private static void GameCodePioneer() => GlobalDef.useAliyun = false;
+}

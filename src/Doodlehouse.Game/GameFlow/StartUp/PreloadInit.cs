@@ -1,0 +1,56 @@
+namespace Doodlehouse.Game.GameFlow.StartUp;
+
+/// <summary>Sets up loading and the window registry, opens the preload screen, and drains the action queue.</summary>
+/// <param name="calleeReady">What the scene opens once the common package is there.</param>
+public sealed class PreloadInit(DelegateDef.calleeVoid calleeReady) : SceneComponent
+{
+    private static PreloadInit? _inst;
+
+    /// <summary>The scene of the game itself goes straight to the next level.</summary>
+    public PreloadInit()
+        : this(() => MixGameDistributor.inst.JoinGame(GAME_TYPE.NONE)) { }
+
+    /// <summary>Opens what the current scene is about.</summary>
+    internal static DelegateDef.calleeVoid? OpenScene { get; private set; }
+
+    protected override void OnCreate()
+    {
+        OpenScene = calleeReady;
+        CodePipeline.Push4Invoke(LoadUIPack);
+        if (_inst is not null)
+        {
+            Destroy();
+            return;
+        }
+
+        _inst = this;
+        KeepAcrossScenes();
+        InitLoader();
+        UITool.UI_DIR = "UI/";
+        UIABandleProxy.inst.Init();
+        WinTool.RegisterWindows();
+        UIStacker.InitWinPriority();
+        MarkupParser.Current = new MyUBBParser();
+    }
+
+    protected override void OnFrame() => CodePipeline.OnMainThreadUpdate();
+
+    private void InitLoader() => LoaderCluster.inst.Init(this);
+
+    private static void LoadUIPack()
+    {
+        UIABandleProxy.inst.AddFoceSyncPack(UIPackageName.Preload);
+        UITool.LoadUIPackage(UIPackageName.Preload, OnUIPreladComplete, false, "", ShowBareMessage);
+    }
+
+    private static void OnUIPreladComplete()
+    {
+        if (ABConfig.USE_BANNER && !WindowManager.IsOpened(WindowId.FULL_ROOT))
+            WindowManager.Open(WindowId.FULL_ROOT);
+        WindowManager.Open(WindowId.PRELOAD);
+    }
+
+    /// <summary>Without its first package the game has no screens, only bare text.</summary>
+    private static void ShowBareMessage() =>
+        Stage.Root.Add(new TextBlock { Text = PreloadWindow.DamagedFiles, Size = new Vector2(600, 300) }).CenterInParent();
+}

@@ -1,0 +1,65 @@
+using Doodlehouse.Game.Services.Sdk;
+using Doodlehouse.Game.UI.Preload;
+
+namespace Doodlehouse.Game.GameFlow.StartUp;
+
+/// <summary>The first screen. It reads the level table, loads the common package and hands over to the first level.</summary>
+public sealed class PreloadWindow : OcclusionFullWinExtend
+{
+    internal const string DamagedFiles = "Some of the game's files are missing or damaged. Please install it again.";
+
+    private UIPreloadFrame _uiPanel = null!;
+    private int _loadCnt;
+
+    public override void Dispose()
+    {
+        Message.RemoveListener(MsgType.LOBBY_MAIN_OPEN, OnLobbyOpen);
+        base.Dispose();
+        UIStacker.OcclusionFullWinUpdate(false);
+    }
+
+    protected override void OnInit()
+    {
+        UIStacker.OcclusionFullWinUpdate(false);
+        base.OnInit();
+        _uiPanel = (UIPreloadFrame)Content!;
+        _uiPanel.lblTitle.Text = GameText.UI_4;
+        Message.AddListener(MsgType.LOBBY_MAIN_OPEN, OnLobbyOpen);
+        Yumbrasi.InitSushi(_uiPanel.gpBottom.Data!, _uiPanel.gpTop.Data!, _uiPanel.gpMiddle.Data!);
+
+        LangueModel.inst.Init();
+        FuiGameInfoSet.Init(OnGameInfoReady, ShowTrouble);
+    }
+
+    protected override void OnUpdateOcclus(bool show) => Visible = show;
+
+    private void OnLobbyOpen(object? argument) => BringToFront();
+
+    private void OnGameInfoReady()
+    {
+        MixGameDistributor.inst.Init();
+        PreLoadUIPackage();
+    }
+
+    private void PreLoadUIPackage()
+    {
+        _loadCnt = 0;
+        UITool.RemoveAllPackage();
+        CodePipeline.Push4Invoke(() => UITool.LoadUIPackage(UIPackageName.Common, OnLoadComplete, true, "", ShowTrouble));
+    }
+
+    private void OnLoadComplete()
+    {
+        if (_loadCnt++ > 0)
+            return;
+
+        CodePipeline.Push4Invoke(() =>
+        {
+            ThirdInit.inst?.Init();
+            PreloadInit.OpenScene?.Invoke();
+            Close();
+        });
+    }
+
+    private void ShowTrouble() => _uiPanel.lblTitle.Text = Packages.Translate(DamagedFiles);
+}

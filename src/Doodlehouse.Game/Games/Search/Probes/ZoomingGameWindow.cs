@@ -1,0 +1,59 @@
+using Doodlehouse.Game.Games.Search.Marks;
+using Doodlehouse.Game.UI.RiddleBase;
+
+namespace Doodlehouse.Game.Games.Search.Probes;
+
+/// <summary>A probe game on a picture that zooms, in a frame that shows a mark on each find.</summary>
+public abstract class ZoomingGameWindow<TProbe>(GAME_TYPE kind, FuiGameInfo? info) : ProbeGameWindow<TProbe>(info)
+    where TProbe : TaskProbe<TProbe>
+{
+    private const int PlayingPage = 1;
+
+    protected CorrectMark CorrectMark => Content!.Child<CorrectMark>("comCorrect");
+    protected override ErrorMark ErrorMark => Content!.Child<ErrorMark>("comError");
+
+    public override void OnCorrectAt(Vector2 posCrt)
+    {
+        base.OnCorrectAt(posCrt);
+        CorrectMark.GlobalPosition = posCrt;
+        CorrectMark.Visible = true;
+    }
+
+    public override void OnNextTaskBegin()
+    {
+        CorrectMark.Visible = false;
+        base.OnNextTaskBegin();
+    }
+
+    public override void Dispose()
+    {
+        UIAdptZoomingHolder.onMeaninglessClick -= OnMissClick;
+        Input.MultiTouch = false;
+        base.Dispose();
+    }
+
+    /// <summary>Sets the probes and the task frame going, once the level is in place.</summary>
+    protected abstract void InitTask();
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        Input.MultiTouch = true;
+        UIAdptZoomingHolder.onMeaninglessClick += OnMissClick;
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        LoadLevel(
+            kind,
+            level =>
+            {
+                var frame = Content!;
+                frame.Child<Graph>("gpHolder").ReplaceWith(level);
+                InitTask();
+                frame.Controller("ctrlState").Page = PlayingPage;
+            }
+        );
+    }
+}
