@@ -1,4 +1,6 @@
 using Doodlehouse.Game.DevTools.Gallery;
+using Doodlehouse.Game.GameFlow.StartUp;
+using Doodlehouse.Game.Services.Sdk;
 
 namespace Doodlehouse.Game;
 
@@ -10,7 +12,20 @@ public static class GameScenes
 
     public static void Register()
     {
+        Scenes.Register(Main, () => Booting(() => MixGameDistributor.inst.JoinGame(GAME_TYPE.NONE)));
         Scenes.Register(GalleryScene.Name, () => [new StageRunner(), new GalleryScene()]);
-        Scenes.Register(Main, () => []);
+        Scenes.Register("lobby", () => Booting(() => WindowManager.Open(WindowId.LOBBY)));
     }
+
+    /// <summary>The components that start the game up, through the preload screen, and then call <paramref name="open"/>.</summary>
+    private static SceneComponent[] Booting(DelegateDef.calleeVoid open) =>
+        [
+            new StageRunner(),
+            new Core(),
+            new OrvMainThreadDispatcher(),
+            new GameInit(new AudioGroup("Music"), new AudioGroup("Effects")),
+            new PreloadInit(open),
+            new ThirdInit(),
+            new AdAgent(),
+        ];
 }

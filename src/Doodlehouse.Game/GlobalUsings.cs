@@ -8,5 +8,6 @@ global using Doodlehouse.Game.Framework.Windows;
 global using Doodlehouse.Game.GameFlow;
 global using Doodlehouse.Game.GameFlow.Levels;
 global using Doodlehouse.Game.GameFlow.Player;
+global using Doodlehouse.Game.GameFlow.Screens;
 global using Doodlehouse.Game.Services.Ads;
 global using Doodlehouse.Game.Services.Analytics;

@@ -2,7 +2,12 @@ using Doodlehouse.ContentBuilder.Sources;
 using Doodlehouse.Workbench;
 using Doodlehouse.Workbench.Verbs;
 
-var root = new RootCommand("Looks at Doodlehouse without a window.") { new ShotVerb(), new SheetVerb() };
+var root = new RootCommand("Looks at Doodlehouse without a window.")
+{
+    new ShotVerb(),
+    new SheetVerb(),
+    new PlayVerb(),
+};
 try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

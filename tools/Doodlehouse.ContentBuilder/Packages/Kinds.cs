@@ -14,7 +14,7 @@ internal static class Kinds
     public static readonly ValueKind Pair = Where(text => Values.Pair(text) is not null, "a pair, x,y");
     public static readonly ValueKind Name = Like(@"^[^\s./:,]+$", "a name without spaces or any of . / : ,");
     public static readonly ValueKind PackageId = Like(@"^\w{8}$", "eight letters or digits");
-    public static readonly ValueKind CodeName = Like(@"^[A-Za-z_][\w.]*$", "a name in code");
+    public static readonly ValueKind CodeName = Like(@"^[A-Za-z_][\w.]*(<[\w.]+>)?$", "a name in code");
 
     public static readonly ValueKind PairOrPercentages = Where(
         text => Values.Pair(text.Replace("%", "")) is not null,

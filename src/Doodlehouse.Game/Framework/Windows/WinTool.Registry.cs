@@ -1,5 +1,9 @@
+using Doodlehouse.Game.GameFlow.StartUp;
+using Doodlehouse.Game.Games.Search.Probes;
+using Doodlehouse.Game.Games.Search.Riddle;
 using Doodlehouse.Game.UI.Common;
 using Doodlehouse.Game.UI.Preload;
+using Doodlehouse.Game.UI.RiddleBase;
 
 namespace Doodlehouse.Game.Framework.Windows;
 
@@ -18,7 +22,8 @@ public static partial class WinTool
         InitWindowPackage(
             PreloadBinder.BindAll,
             UIPackageName.Preload,
-            Row<FullBannerRootWindow>(WindowId.FULL_ROOT, UIFullBannerRootFrame.CreateInstance)
+            Row<FullBannerRootWindow>(WindowId.FULL_ROOT, UIFullBannerRootFrame.CreateInstance),
+            Row<PreloadWindow>(WindowId.PRELOAD, UIPreloadFrame.CreateInstance)
         );
 
         // What every level shares
@@ -27,7 +32,15 @@ public static partial class WinTool
             UIPackageName.Common,
             Row<FullLoadingWindow>(WindowId.FULL_LOADING, UIAsyncLoadingFrame.CreateInstance),
             Row<WinSweepWindow>(WindowId.WIN_SWEEP, UIWinSweepFadeFrame.CreateInstance),
-            Row<TouchBlockWindow>(WindowId.TOUCH_BLOCK, UIWinPureBlockFrame.CreateInstance)
+            Row<TouchBlockWindow>(WindowId.TOUCH_BLOCK, UIWinPureBlockFrame.CreateInstance),
+            Row<GameFailWindow>(WindowId.FAIL, UIGameFailFrame.CreateInstance),
+            Row<GameLobbyWindow>(WindowId.LOBBY, UIGameLobbyFrame.CreateInstance),
+            Row<GameFullWindow>(WindowId.FULL_PLAY_STAGE, UIGameFullStageFrame.CreateInstance),
+            Row<GamingUIWindow>(WindowId.GAMING_UI, UIGamingUIFrame.CreateInstance),
+            Row<FlashTipWindow>(WindowId.FLASH_TIP, UIFlashTipFrame.CreateInstance, multiOpen: true),
+            Row<FingerGuideWindow>(WindowId.FINGER_GUIDE, UIFingerGuideFrame.CreateInstance),
+            Row<GameSettleWindow>(WindowId.RATE_SETTLE, UIGameSettleFrame.CreateInstance),
+            Row<ClgFlatSettleWindow>(WindowId.SETTLE, UIFlatSettleFrame.CreateInstance)
         );
 
         // Magnifier and x-ray
@@ -39,6 +52,12 @@ public static partial class WinTool
         // Sort into groups
 
         // Riddles and item searches
+        InitWindowPackage(
+            RiddleBaseBinder.BindAll,
+            UIPackageName.RiddleBase,
+            Row<RiddleGameWindow>(WindowId.RIDDLE, UIRiddleGameFrame.CreateInstance),
+            Row<RiddleTipWindow>(WindowId.RIDDLE_TIP, UIRiddleFullTipFrame.CreateInstance)
+        );
 
         // Combine the pieces
 

@@ -16,7 +16,7 @@ public abstract class CollectionGamingWinBase : OcclusionFullWinExtend
     {
         stageCurGame = this;
         curGameInfo = info;
-        _ignoreAdapt = false;
+        ignoreAdapt = false;
     }
 
     /// <summary>The level window on the stage, or null.</summary>
@@ -43,7 +43,7 @@ public abstract class CollectionGamingWinBase : OcclusionFullWinExtend
     /// <summary>Counts a miss, and draws the eye to the hint button.</summary>
     public virtual void OnErrorOnce()
     {
-        gamingInfo?.cntError++;
+        gamingInfo?.cntError += 1;
         GamingUIWindow.inst?.PlayUseTips();
     }
 
@@ -141,7 +141,7 @@ public abstract class CollectionGamingWinBase : OcclusionFullWinExtend
     }
 
     /// <summary>Counts a hint. An override gives it.</summary>
-    protected virtual void OnUseTips() => gamingInfo?.cntUseTips++;
+    protected virtual void OnUseTips() => gamingInfo?.cntUseTips += 1;
 
     /// <summary>Reports the win. An override goes on to one of the settle operations of <see cref="GameUtil"/>.</summary>
     protected virtual void OnSuccess()
@@ -150,7 +150,10 @@ public abstract class CollectionGamingWinBase : OcclusionFullWinExtend
             return;
 
         AnalysticsUtil.CollectMixGameEnd(played, passed: true);
-        if (played is { type: GAME_TYPE.WSR, cntError: >= BlindTappingErrors, cntUseTips: <= 0, durPass: < BlindTappingSeconds })
+        if (
+            played is
+            { type: GAME_TYPE.WSR, cntError: >= BlindTappingErrors, cntUseTips: <= 0, durPass: < BlindTappingSeconds }
+        )
             AnalysticsUtil.CollectEvent("wsr_cnt_too_much");
     }
 

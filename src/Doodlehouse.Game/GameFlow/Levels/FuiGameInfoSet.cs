@@ -46,7 +46,11 @@ public sealed class FuiGameInfoSet
         var games = JsonSerializer.Deserialize(text, LevelTableJson.Default.FuiGameInfoSet)?.games;
         if (games is null or [])
             throw new InvalidDataException("it has no levels.");
-        if (Array.FindIndex(games, info => info?.type is not (>= GAME_TYPE.NONE and < GAME_TYPE.MAX)) is var index and >= 0)
+        if (
+            Array.FindIndex(games, info => info?.type is not (>= GAME_TYPE.NONE and < GAME_TYPE.MAX))
+            is var index
+                and >= 0
+        )
             throw new InvalidDataException($"entry {index + 1} is of no known kind.");
 
         return [.. games.OfType<FuiGameInfo>().OrderBy(info => info.level)];

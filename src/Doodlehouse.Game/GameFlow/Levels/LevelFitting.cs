@@ -3,7 +3,13 @@ namespace Doodlehouse.Game.GameFlow.Levels;
 public static class LevelFitting
 {
     /// <summary>Scales a level into a holder's area, just above the holder, and fits it again whenever the holder changes.</summary>
-    public static void FitInto(this Component level, Widget holder, Fit fit = Fit.Scale, Align align = Align.Center, VAlign vAlign = VAlign.Middle)
+    public static void FitInto(
+        this Component level,
+        Widget holder,
+        Fit fit = Fit.Scale,
+        Align align = Align.Center,
+        VAlign vAlign = VAlign.Middle
+    )
     {
         var frame = holder.Parent ?? throw new InvalidOperationException($"{holder} is in no frame.");
         level.Pivot = Vector2.Zero;

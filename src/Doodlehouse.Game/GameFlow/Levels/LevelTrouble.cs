@@ -16,6 +16,13 @@ public static class LevelTrouble
         CodePipeline.Push4Invoke(ShowNotice);
     }
 
+    /// <summary>A window that cannot be loaded in place of the loading cover or a level would leave the player stranded.</summary>
+    internal static void OnWindowFailed(WindowId id)
+    {
+        if (Packages.IsLoaded(UIPackageName.Common) && CollectionGamingWinBase.stageCurGame is not { IsPlaying: true })
+            Report($"the window {id} cannot be opened");
+    }
+
     private static void ShowNotice()
     {
         MixGameDistributor.inst.CloseGameStage();

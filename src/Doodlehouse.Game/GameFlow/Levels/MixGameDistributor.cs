@@ -7,9 +7,21 @@ public sealed class MixGameDistributor
 {
     private static readonly WindowId[] LevelWindows =
     [
-        WindowId.LINER, WindowId.COMBINER, WindowId.GROUPER, WindowId.COMBINER_HIDE, WindowId.ERASE, WindowId.FIND_DIFF,
-        WindowId.FIND_ITEM, WindowId.RIDDLE, WindowId.MOSAIC, WindowId.WSR, WindowId.MRS, WindowId.SPR,
-        WindowId.PIXEL_PAINT, WindowId.COMBINER_POLAROID, WindowId.MIT,
+        WindowId.LINER,
+        WindowId.COMBINER,
+        WindowId.GROUPER,
+        WindowId.COMBINER_HIDE,
+        WindowId.ERASE,
+        WindowId.FIND_DIFF,
+        WindowId.FIND_ITEM,
+        WindowId.RIDDLE,
+        WindowId.MOSAIC,
+        WindowId.WSR,
+        WindowId.MRS,
+        WindowId.SPR,
+        WindowId.PIXEL_PAINT,
+        WindowId.COMBINER_POLAROID,
+        WindowId.MIT,
     ];
 
     public static MixGameDistributor inst { get; } = new();

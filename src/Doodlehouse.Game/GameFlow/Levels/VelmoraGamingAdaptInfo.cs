@@ -35,7 +35,9 @@ public sealed record VelmoraGamingAdaptInfo
             colBg = background?.Color,
             strQuest = quest?.Text,
             colTitle = quest?.Color,
-            delaySettle = frame.Find("objDelay")?.Data is { } delay ? float.Parse(delay, CultureInfo.InvariantCulture) : 0,
+            delaySettle = frame.Find("objDelay")?.Data is { } delay
+                ? float.Parse(delay, CultureInfo.InvariantCulture)
+                : 0,
         };
     }
 

@@ -1,23 +1,22 @@
 namespace Doodlehouse.Game.GameFlow.Player;
 
 /// <summary>Coins that the player has earned but that an animation has yet to bring. Quitting credits them.</summary>
-public sealed class EarnedCoins
+public sealed class EarnedCoins : SceneComponent
 {
-    private static readonly List<EarnedCoins> Outstanding = [];
-
     private readonly int _count;
 
-    public EarnedCoins(int count)
+    private EarnedCoins(int count) => _count = count;
+
+    public static EarnedCoins Reserve(int count)
     {
-        _count = count;
-        Outstanding.Add(this);
+        var coins = Scenes.Add(new EarnedCoins(count));
+        coins.KeepAcrossScenes();
+        return coins;
     }
 
-    public static void CreditAll()
-    {
-        foreach (var coins in Outstanding.ToArray())
-            coins.Credit();
-    }
+    /// <summary>Credits coins exactly once, whatever closes in the meantime.</summary>
+    public static void CreditAfter(float seconds, int count) =>
+        Timers.After(Stage.Root, seconds, Reserve(count).Credit);
 
     /// <summary>Adds them to the player's coins, once.</summary>
     public void Credit()
@@ -28,5 +27,14 @@ public sealed class EarnedCoins
 
     /// <summary>Gives up the claim, because something else will now credit them.</summary>
     /// <returns>False when they were already credited or handed over.</returns>
-    public bool HandOver() => Outstanding.Remove(this);
+    public bool HandOver()
+    {
+        if (IsDestroyed)
+            return false;
+
+        Destroy();
+        return true;
+    }
+
+    protected override void OnQuit() => Credit();
 }

@@ -24,7 +24,7 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
     {
         useModal = true;
         modalAlpha = 0;
-        _reward = _reserved ?? new EarnedCoins(GlobalDef.NORMAL_COIN_OUT_CNT);
+        _reward = _reserved ?? EarnedCoins.Reserve(GlobalDef.NORMAL_COIN_OUT_CNT);
         _reserved = null;
     }
 
@@ -32,7 +32,7 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
     public static void ReserveReward()
     {
         _reserved?.Credit();
-        _reserved = new EarnedCoins(GlobalDef.NORMAL_COIN_OUT_CNT);
+        _reserved = EarnedCoins.Reserve(GlobalDef.NORMAL_COIN_OUT_CNT);
     }
 
     public override void Dispose()
@@ -50,7 +50,7 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
     protected override void OnInit()
     {
         base.OnInit();
-        _frmSettle = (UIFlatSettleFrame)Content!;
+        _frmSettle = (UIFlatSettleFrame)contentPane;
         InitView();
         InitControl();
 

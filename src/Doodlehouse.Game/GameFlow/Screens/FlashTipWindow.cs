@@ -19,7 +19,7 @@ public sealed class FlashTipWindow : WindowExtend
     protected override void OnInit()
     {
         base.OnInit();
-        var frame = (UIFlashTipFrame)Content!;
+        var frame = (UIFlashTipFrame)contentPane;
         frame.Touchable = false;
         frame.txtTips.Text = _content;
         frame.txtTips.Y -= OcclusionFullWinExtend.FixBottomHeight;

@@ -26,7 +26,7 @@ public sealed class GameFailWindow : WindowExtend
     protected override void OnInit()
     {
         base.OnInit();
-        var frame = (UIGameFailFrame)Content!;
+        var frame = (UIGameFailFrame)contentPane;
         if (_posEmoji is { } position)
         {
             frame.ctrlState.Page = PlacedPage;

@@ -12,6 +12,6 @@ public sealed class GameFullWindow(Widget objContent) : OcclusionFullWinExtend
     protected override void OnInit()
     {
         base.OnInit();
-        ((UIGameFullStageFrame)Content!).gpHolder.ReplaceWith(objContent);
+        ((UIGameFullStageFrame)contentPane).gpHolder.ReplaceWith(objContent);
     }
 }

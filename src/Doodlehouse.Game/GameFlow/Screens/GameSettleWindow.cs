@@ -28,7 +28,7 @@ public sealed class GameSettleWindow : LevelEndWindow
     protected override void OnInit()
     {
         base.OnInit();
-        var frame = (UIGameSettleFrame)Content!;
+        var frame = (UIGameSettleFrame)contentPane;
         frame.btnNext.Clicked += _ => GoNext();
         Message.AddListener(MsgType.RATE_US_GO_NEXT, OnRated);
 

@@ -41,17 +41,22 @@ public sealed class GamingUIWindow : AboveBannerWindow
     protected override void OnInit()
     {
         base.OnInit();
-        _uiPanel = (UIGamingUIFrame)Content!;
+        _uiPanel = (UIGamingUIFrame)contentPane;
         _uiPanel.ctrlState.Page = TipsShown;
         _uiPanel.btnHouse.Visible = false;
         _uiPanel.lblGameLv.Text = $"Lv.{MixGameDistributor.inst.cntPass + 1}";
 
-        _filterTips = new TimeTickerDistortionFilter { deltaExtend = 8, strength = 0.05f, DistorRatio = 4 };
+        _filterTips = new TimeTickerDistortionFilter
+        {
+            deltaExtend = 8,
+            strength = 0.05f,
+            DistorRatio = 4,
+        };
         _filterTips.BlitTarget(_uiPanel.btnTips);
 
         _uiPanel.btnTips.Clicked += OnUseTipsClick;
         _uiPanel.btnHouse.Clicked += OnHouseClick;
-        UIGameTipBtn.SyncFromAnchor();
+        _uiPanel.btnTips.SyncFromAnchor();
     }
 
     private static void OnVideoHintClose(bool rwd)

@@ -7,8 +7,8 @@ public sealed class GameInit(AudioGroup musicMixer, AudioGroup sfxMixer) : Scene
 
     private static GameInit? _inst;
 
-    /// <summary>Holds the device in landscape, on the side that keeps a screen cut-out out of the way.</summary>
-    public static void FixOrientation() => Device.Orientation = ScreenOrientation.LandscapeLeft;
+    /// <summary>Holds the device in landscape.</summary>
+    public static void FixOrientation() => Device.Orientation = ScreenOrientation.Landscape;
 
     protected override void OnCreate()
     {
@@ -41,8 +41,6 @@ public sealed class GameInit(AudioGroup musicMixer, AudioGroup sfxMixer) : Scene
         GlobalDef.ratioScreenWH = Screen.Width / Screen.Height;
         SoundCache.Init();
     }
-
-    protected override void OnQuit() => EarnedCoins.CreditAll();
 
     private static void GameCodePioneer() => GlobalDef.useAliyun = false;
 }

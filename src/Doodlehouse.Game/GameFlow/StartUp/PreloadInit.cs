@@ -6,10 +6,6 @@ public sealed class PreloadInit(DelegateDef.calleeVoid calleeReady) : SceneCompo
 {
     private static PreloadInit? _inst;
 
-    /// <summary>The scene of the game itself goes straight to the next level.</summary>
-    public PreloadInit()
-        : this(() => MixGameDistributor.inst.JoinGame(GAME_TYPE.NONE)) { }
-
     /// <summary>Opens what the current scene is about.</summary>
     internal static DelegateDef.calleeVoid? OpenScene { get; private set; }
 
@@ -29,13 +25,20 @@ public sealed class PreloadInit(DelegateDef.calleeVoid calleeReady) : SceneCompo
         UITool.UI_DIR = "UI/";
         UIABandleProxy.inst.Init();
         WinTool.RegisterWindows();
+        WindowManager.OpenFailed += LevelTrouble.OnWindowFailed;
         UIStacker.InitWinPriority();
         MarkupParser.Current = new MyUBBParser();
     }
 
     protected override void OnFrame() => CodePipeline.OnMainThreadUpdate();
 
-    private void InitLoader() => LoaderCluster.inst.Init(this);
+    private void InitLoader()
+    {
+        if (GlobalDef.useAliyun)
+            LoaderCluster.inst.Init(this, AliyunUtil.Url2Headers, AliyunUtil.IsUrlRequireHeader);
+        else
+            LoaderCluster.inst.Init(this);
+    }
 
     private static void LoadUIPack()
     {
@@ -52,5 +55,7 @@ public sealed class PreloadInit(DelegateDef.calleeVoid calleeReady) : SceneCompo
 
     /// <summary>Without its first package the game has no screens, only bare text.</summary>
     private static void ShowBareMessage() =>
-        Stage.Root.Add(new TextBlock { Text = PreloadWindow.DamagedFiles, Size = new Vector2(600, 300) }).CenterInParent();
+        Stage
+            .Root.Add(new TextBlock { Text = PreloadWindow.DamagedFiles, Size = new Vector2(600, 300) })
+            .CenterInParent();
 }

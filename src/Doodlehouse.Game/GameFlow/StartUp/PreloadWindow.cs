@@ -22,7 +22,7 @@ public sealed class PreloadWindow : OcclusionFullWinExtend
     {
         UIStacker.OcclusionFullWinUpdate(false);
         base.OnInit();
-        _uiPanel = (UIPreloadFrame)Content!;
+        _uiPanel = (UIPreloadFrame)contentPane;
         _uiPanel.lblTitle.Text = GameText.UI_4;
         Message.AddListener(MsgType.LOBBY_MAIN_OPEN, OnLobbyOpen);
         Yumbrasi.InitSushi(_uiPanel.gpBottom.Data!, _uiPanel.gpTop.Data!, _uiPanel.gpMiddle.Data!);
@@ -45,7 +45,9 @@ public sealed class PreloadWindow : OcclusionFullWinExtend
     {
         _loadCnt = 0;
         UITool.RemoveAllPackage();
-        CodePipeline.Push4Invoke(() => UITool.LoadUIPackage(UIPackageName.Common, OnLoadComplete, true, "", ShowTrouble));
+        CodePipeline.Push4Invoke(() =>
+            UITool.LoadUIPackage(UIPackageName.Common, OnLoadComplete, true, "", ShowTrouble)
+        );
     }
 
     private void OnLoadComplete()

@@ -29,7 +29,7 @@ public partial class UIDiamondOutEftCom
     )
     {
         // First, so that the coins are safe whatever becomes of the effect.
-        PendingCoins.CreditAfter(DELAY_SHAKE_COIN, cntRwd);
+        EarnedCoins.CreditAfter(DELAY_SHAKE_COIN, cntRwd);
 
         Position = holder is null ? Stage.Root.GlobalToLocal(pos) : pos;
         (holder ?? Stage.Root).Add(this);

@@ -37,7 +37,12 @@ public abstract class TasksFrame<TFrame> : Component
 
     public void InitFilter()
     {
-        _filterStar = new TimeTickerDistortionFilter { deltaExtend = 8, strength = 0.01f, DistorRatio = 4 };
+        _filterStar = new TimeTickerDistortionFilter
+        {
+            deltaExtend = 8,
+            strength = 0.01f,
+            DistorRatio = 4,
+        };
         _filterStar.BlitTarget(Stars);
     }
 

@@ -1,4 +1,5 @@
 using Doodlehouse.Game.Games.Search.Marks;
+
 namespace Doodlehouse.Game.Games.Search.Probes;
 
 /// <summary>A level that is played by tapping probes, with a pause after each find.</summary>
@@ -12,13 +13,13 @@ public abstract class ProbeGameWindow<TProbe>(FuiGameInfo? info) : CollectionGam
     /// <summary>A probe was found: nothing more can be tapped until <see cref="OnNextTaskBegin"/>.</summary>
     public virtual void OnCorrectAt(Vector2 posCrt)
     {
-        Content!.Touchable = false;
+        contentPane.Touchable = false;
         WindowManager.Close(WindowId.RIDDLE_TIP, false);
     }
 
     public virtual void OnNextTaskBegin()
     {
-        Content!.Touchable = true;
+        contentPane.Touchable = true;
         if (_hintOwed)
             TaskProbe<TProbe>.UseTips();
         _hintOwed = false;
@@ -44,7 +45,7 @@ public abstract class ProbeGameWindow<TProbe>(FuiGameInfo? info) : CollectionGam
         base.OnUseTips();
 
         // A hint earned during the pause would be wasted on what was just found, so it waits for the next task.
-        _hintOwed = !Content!.Touchable;
+        _hintOwed = !contentPane.Touchable;
         if (!_hintOwed)
             TaskProbe<TProbe>.UseTips();
     }
@@ -52,7 +53,7 @@ public abstract class ProbeGameWindow<TProbe>(FuiGameInfo? info) : CollectionGam
     protected override void OnSuccess()
     {
         base.OnSuccess();
-        Content!.Touchable = false;
+        contentPane.Touchable = false;
     }
 
     /// <summary>Turns a level that has a solved picture to it.</summary>

@@ -50,7 +50,7 @@ public sealed class RiddleTipWindow : WindowExtend
 
     private void InitView()
     {
-        var frame = (UIRiddleFullTipFrame)Content!;
+        var frame = (UIRiddleFullTipFrame)contentPane;
         var pointer = frame.comTip.comTips;
         pointer.GlobalPosition = _taskProbe.FetchTipPos();
         frame.frmMask.UpdateMask(pointer.FetchGlobalRect());

@@ -63,7 +63,8 @@ public abstract class TaskProbe<TProbe> : Label, ITipsProbe
             WindowManager.Open(WindowId.RIDDLE_TIP, [probe]);
     }
 
-    public Vector2 FetchTipPos() => Pivot == Vector2.Zero ? Child<Graph>("gpMiddle").GlobalPosition : LocalToGlobal(Pivot * Size);
+    public Vector2 FetchTipPos() =>
+        Pivot == Vector2.Zero ? Child<Graph>("gpMiddle").GlobalPosition : LocalToGlobal(Pivot * Size);
 
     public float FetchTipScale() => scale4Tips;
 

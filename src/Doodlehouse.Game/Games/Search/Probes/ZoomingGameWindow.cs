@@ -9,8 +9,8 @@ public abstract class ZoomingGameWindow<TProbe>(GAME_TYPE kind, FuiGameInfo? inf
 {
     private const int PlayingPage = 1;
 
-    protected CorrectMark CorrectMark => Content!.Child<CorrectMark>("comCorrect");
-    protected override ErrorMark ErrorMark => Content!.Child<ErrorMark>("comError");
+    protected CorrectMark CorrectMark => contentPane.Child<CorrectMark>("comCorrect");
+    protected override ErrorMark ErrorMark => contentPane.Child<ErrorMark>("comError");
 
     public override void OnCorrectAt(Vector2 posCrt)
     {
@@ -45,15 +45,12 @@ public abstract class ZoomingGameWindow<TProbe>(GAME_TYPE kind, FuiGameInfo? inf
     protected override void OnShown()
     {
         base.OnShown();
-        LoadLevel(
-            kind,
-            level =>
-            {
-                var frame = Content!;
-                frame.Child<Graph>("gpHolder").ReplaceWith(level);
-                InitTask();
-                frame.Controller("ctrlState").Page = PlayingPage;
-            }
-        );
+        LoadLevel(kind, level =>
+        {
+            var frame = contentPane;
+            frame.Child<Graph>("gpHolder").ReplaceWith(level);
+            InitTask();
+            frame.Controller("ctrlState").Page = PlayingPage;
+        });
     }
 }

@@ -21,5 +21,13 @@ public static class RiddleCfg
     }
 
     public static FuiGameInfo? FetchInfoAsFuiGame(int lv) =>
-        FetchCfgByLv(lv, out var url, out var pk) ? new() { type = GAME_TYPE.RIDDLE, level = lv, url = url, packName = pk } : null;
+        FetchCfgByLv(lv, out var url, out var pk)
+            ? new()
+            {
+                type = GAME_TYPE.RIDDLE,
+                level = lv,
+                url = url,
+                packName = pk,
+            }
+            : null;
 }
