@@ -51,7 +51,7 @@ public partial class UIGuideFinger
             return;
 
         _fingerGuide.GlobalPosition = GlobalPosition;
-        WindowManager.GetWindow(WindowId.FINGER_GUIDE)?.BringToFront();
+        FingerGuideWindow.inst?.Validate();
     }
 
     protected override void OnAlphaChanged()

@@ -1,8 +1,8 @@
 using Doodlehouse.Game.GameFlow.Player;
 using Doodlehouse.Game.UI.Common;
-using static Doodlehouse.Tests.GameFlow.Widgets.WidgetBench;
+using static Doodlehouse.Tests.Game.GameFlow.Widgets.WidgetBench;
 
-namespace Doodlehouse.Tests.GameFlow.Widgets;
+namespace Doodlehouse.Tests.Game.GameFlow.Widgets;
 
 public class CoinWidgetTests
 {

@@ -1,8 +1,9 @@
+using Doodlehouse.Game.Framework.Windows;
 using Doodlehouse.Game.UI.Common;
 using Doodlehouse.Game.UI.Preload;
-using static Doodlehouse.Tests.GameFlow.Widgets.WidgetBench;
+using static Doodlehouse.Tests.Game.GameFlow.Widgets.WidgetBench;
 
-namespace Doodlehouse.Tests.GameFlow.Widgets;
+namespace Doodlehouse.Tests.Game.GameFlow.Widgets;
 
 public class SteeringTests
 {
@@ -23,6 +24,31 @@ public class SteeringTests
             Assert.Null(Stage.HitTest(buoy.GlobalCenter));
             level.Child<Widget>("new").Alpha = 0.5f;
             Assert.True(Stage.HitTest(buoy.GlobalCenter)?.IsWithin(buoy));
+        });
+
+    [Fact]
+    public void TheGuideFingerFollowsItsPlaceholderUntilTheFirstTouch() =>
+        Play.Fresh(game =>
+        {
+            Open(game);
+            var level = Show<Component>("WidgetBench/Gesture");
+            var placeholder = level.Child<UIGuideFinger>("finger");
+            game.WaitUntil(() => WindowManager.IsOpened(WindowId.FINGER_GUIDE));
+            var finger = Stage.Root.Descendants().OfType<UIFingerGuideFrame>().Single().comFinger;
+
+            placeholder.Position = new Vector2(30, 40);
+            placeholder.Alpha = 0.5f;
+            Assert.Equal(
+                (new Vector2(130, 240), 0.5f, true),
+                (finger.GlobalPosition, finger.Alpha, finger.IsShownOnStage)
+            );
+
+            game.Tap(500, 500);
+            placeholder.Alpha = 1;
+            Assert.False(finger.IsShownOnStage);
+
+            level.Dispose();
+            game.WaitUntil(() => !WindowManager.IsOpened(WindowId.FINGER_GUIDE));
         });
 
     [Fact]

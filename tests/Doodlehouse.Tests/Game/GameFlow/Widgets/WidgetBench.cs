@@ -3,7 +3,7 @@ using Doodlehouse.Game.Framework.UI;
 using Doodlehouse.Game.Framework.Windows;
 using Doodlehouse.Game.GameFlow.Player;
 
-namespace Doodlehouse.Tests.GameFlow.Widgets;
+namespace Doodlehouse.Tests.Game.GameFlow.Widgets;
 
 /// <summary>Shows shared widgets on a bare stage, with their classes bound and no level around them.</summary>
 internal static class WidgetBench
