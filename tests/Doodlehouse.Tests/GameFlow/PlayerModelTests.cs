@@ -1,0 +1,72 @@
+using Doodlehouse.Game.Framework.Core;
+using Doodlehouse.Game.Framework.Storage;
+using Doodlehouse.Game.GameFlow.Player;
+using Doodlehouse.Tests.Services;
+
+namespace Doodlehouse.Tests.GameFlow;
+
+public sealed class PlayerModelTests
+{
+    [Fact]
+    public void CoinsAreKeptAndARefusedSpendingChangesAndReportsNothing() =>
+        Play.Fresh(
+            game =>
+            {
+                game.StartServices();
+                List<object?> changes = [];
+                Message.AddListener(MsgType.COIN_CHANGE, changes.Add);
+
+                GameModel.inst.AddCoin(425);
+                GameModel.inst.ConsumeCoin(500);
+                GameModel.inst.ConsumeCoin(400);
+
+                Assert.Equal([425, -400], changes);
+                Assert.Equal(["{'num':400,'type':1}"], game.Sent("use_gold"));
+                Assert.True(GameModel.inst.is1stInstall);
+            },
+            _ =>
+            {
+                GameModel.inst.InitCfgInfo();
+                Assert.Equal((25, false), (GameModel.inst.coin, GameModel.inst.is1stInstall));
+            }
+        );
+
+    // The first run is at 23:00 local time.
+    [Theory]
+    [InlineData(0.5, 1)]
+    [InlineData(2, 2)]
+    [InlineData(50, 4)]
+    [InlineData(-48, 1)]
+    public void TheDailyRecordFollowsTheLocalCalendar(double hoursLater, int day) =>
+        Play.Fresh(
+            new PlayOptions { UtcOffset = TimeSpan.FromHours(13) },
+            game =>
+            {
+                DailyResetModel.inst.Login();
+                DailyResetModel.inst.OnShowHouseInSettleOnce();
+                game.Time.Now += TimeSpan.FromHours(hoursLater);
+            },
+            _ =>
+            {
+                DailyResetModel.inst.Login();
+                Assert.Equal(
+                    (day, day > 1),
+                    (DailyResetModel.inst.LoginDay, DailyResetModel.inst.NeedShowHouseInSettle())
+                );
+            }
+        );
+
+    [Fact]
+    public void StoredValuesThatCannotBeReadAreLoggedAndBegunAgain() =>
+        Play.Fresh(game =>
+        {
+            Prefs.SetString(PrefsDef.INSTALLATION_UTC, "soon");
+            Prefs.SetString(PrefsDef.DAILY_RESET, """{"LoginDay":""");
+
+            GameModel.inst.InitCfgInfo();
+            DailyResetModel.inst.Login();
+
+            Assert.Equal(2, game.Warnings.Count());
+            Assert.Equal((1, 1), (GameModel.inst.InstallDay, DailyData.FetchCache()!.LoginDay));
+        });
+}
