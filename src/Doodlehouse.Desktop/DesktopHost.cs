@@ -38,7 +38,7 @@ internal static class DesktopHost
         Log.Sink = (level, text) =>
         {
             var kept = logFile.TryWrite(level, text);
-            if (level == LogLevel.Error || (level == LogLevel.Warn && !kept))
+            if (level >= LogLevel.Error || (level == LogLevel.Warn && !kept))
                 Console.Error.WriteLine($"{Device.AppName}: {text}");
         };
 

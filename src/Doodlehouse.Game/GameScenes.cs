@@ -1,3 +1,4 @@
+using Doodlehouse.Game.DevTools;
 using Doodlehouse.Game.DevTools.Gallery;
 using Doodlehouse.Game.GameFlow.StartUp;
 using Doodlehouse.Game.Services.Sdk;
@@ -13,6 +14,7 @@ public static class GameScenes
     public static void Register()
     {
         Scenes.Register(Main, () => Booting(() => MixGameDistributor.inst.JoinGame(GAME_TYPE.NONE)));
+        DevScenes.Register();
         Scenes.Register(GalleryScene.Name, () => [new StageRunner(), new GalleryScene()]);
         Scenes.Register("lobby", () => Booting(() => WindowManager.Open(WindowId.LOBBY)));
     }

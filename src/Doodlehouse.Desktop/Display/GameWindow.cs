@@ -16,6 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly IPresenter _presenter;
     private bool _takesText;
+    private bool _isFullScreen;
     private bool? _keepsAwake;
 
     private GameWindow(SDL_Window* window, IPresenter presenter)
@@ -73,14 +74,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Draw() => _presenter.Present();
 
-    /// <summary>Passes on what the game wants of the keyboard and the screen saver.</summary>
+    /// <summary>Passes on what the game wants of the keyboard, the screen saver and the display.</summary>
     public void FollowSettings()
     {
         if (_takesText != Input.WantsText)
             _ = Input.WantsText ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
         if (_keepsAwake != Device.KeepAwake)
             _ = Device.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
-        (_takesText, _keepsAwake) = (Input.WantsText, Device.KeepAwake);
+        if (_isFullScreen != Screen.FullScreen && !SDL_SetWindowFullscreen(_window, Screen.FullScreen))
+            Log.Warn($"The window cannot change to or from full screen: {SDL_GetError()}");
+        (_takesText, _keepsAwake, _isFullScreen) = (Input.WantsText, Device.KeepAwake, Screen.FullScreen);
     }
 
     public void Dispose()

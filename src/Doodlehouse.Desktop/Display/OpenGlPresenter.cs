@@ -6,6 +6,8 @@ namespace Doodlehouse.Desktop;
 internal sealed unsafe class OpenGlPresenter : IPresenter
 {
     private const int StencilBits = 8;
+    private const uint GlVendor = 0x1F00;
+    private const uint GlRenderer = 0x1F01;
     private const long TextureBudgetBytes = 256L << 20;
 
     private readonly SDL_Window* _window;
@@ -21,6 +23,10 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         _openGl = openGl;
         RenderTexture.Context = _context = context;
         context.SetResourceCacheLimit(TextureBudgetBytes);
+
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        Hardware.GraphicsName = PtrToStringUTF8(getString(GlRenderer)) ?? Hardware.Unknown;
+        Hardware.GraphicsVendor = PtrToStringUTF8(getString(GlVendor)) ?? Hardware.Unknown;
     }
 
     /// <summary>Says what the next window's back buffer must be like.</summary>

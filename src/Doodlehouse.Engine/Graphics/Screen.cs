@@ -29,6 +29,22 @@ public static class Screen
     /// <summary>Design units to the inch, so that lengths given in inches keep their share of the stage.</summary>
     public static float Dpi => DesignWidth / WidthInInches;
 
+    /// <summary>The size of the window in pixels.</summary>
+    public static (int Width, int Height) Resolution { get; private set; }
+
+    /// <summary>Whether the window should fill the display. The host follows it after the frame.</summary>
+    public static bool FullScreen { get; set; }
+
+    public static GraphicsQuality Quality
+    {
+        get;
+        set
+        {
+            field = (GraphicsQuality)Math.Clamp((int)value, (int)GraphicsQuality.Low, (int)GraphicsQuality.High);
+            Invalidate();
+        }
+    } = GraphicsQuality.High;
+
     /// <summary>What shows where no layer draws.</summary>
     public static Color Background { get; set; } = Color.Parse("#FFF8EC");
 
@@ -63,7 +79,7 @@ public static class Screen
         );
         var scale = Math.Min(pixelWidth / size.X, pixelHeight / size.Y);
         var changed = size != Size || scale != PixelsPerUnit;
-        (Size, PixelsPerUnit) = (size, scale);
+        (Size, PixelsPerUnit, Resolution) = (size, scale, (pixelWidth, pixelHeight));
         _origin = Vector2.Round((new Vector2(pixelWidth, pixelHeight) - size * scale) / 2);
         Invalidate();
         if (changed)

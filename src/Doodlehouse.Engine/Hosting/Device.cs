@@ -7,6 +7,7 @@ namespace Doodlehouse.Engine;
 public static class Device
 {
     private const int BytesPerMegabyte = 1 << 20;
+    private const string UniqueIdKey = "support_id";
     private static IPlatform? _platform;
 
     public static string Clipboard
@@ -27,11 +28,26 @@ public static class Device
     public static string AppId => "com.doodlehouse.game";
     public static string AppName => "Doodlehouse";
     public static string AppVersion => typeof(Device).Assembly.GetName().Version!.ToString(3);
+    public static string Company => "Doodlehouse";
+    public static string EngineVersion => $"{AppVersion} on {RuntimeInformation.FrameworkDescription}";
+    public static string Name => Environment.MachineName;
+    public static string Type => "Desktop";
     public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
     public static string OperatingSystem => RuntimeInformation.OSDescription;
     public static int ProcessorCount => Environment.ProcessorCount;
     public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte);
     public static string Graphics => RenderTexture.Context is null ? "CPU" : "OpenGL";
+
+    /// <summary>Made up at its first use and then stored: it tells installations apart without identifying the machine.</summary>
+    public static string UniqueId
+    {
+        get
+        {
+            if (!Prefs.Has(UniqueIdKey))
+                Prefs.SetString(UniqueIdKey, Guid.NewGuid().ToString("N"));
+            return Prefs.GetString(UniqueIdKey);
+        }
+    }
 
     /// <summary>Whether a network is connected. The system is asked; nothing is sent.</summary>
     public static NetworkReachability Reachability

@@ -19,6 +19,12 @@ public static class Log
 
     public static void Error(string text, Exception error) => Write(LogLevel.Error, $"{text}\n{error}");
 
+    public static void Assert(bool condition, string text)
+    {
+        if (!condition)
+            Write(LogLevel.Assert, text);
+    }
+
     private static void Write(LogLevel level, string text)
     {
         Sink?.Invoke(level, text);

@@ -6,4 +6,7 @@ public enum LogLevel
     Info,
     Warn,
     Error,
+
+    /// <summary>Something that the code relies on does not hold.</summary>
+    Assert,
 }

@@ -20,6 +20,9 @@ public static class Scenes
     public static void Register(string name, Func<IEnumerable<SceneComponent>> createComponents) =>
         Factories[name] = createComponents;
 
+    /// <summary>Makes the components of a scene, for another scene that builds on it.</summary>
+    public static IEnumerable<SceneComponent> ComponentsOf(string name) => Factories[name]();
+
     public static bool Contains(string name) => Factories.ContainsKey(name);
 
     /// <summary>

@@ -40,6 +40,21 @@ public static class Resources
         : typeof(T) == typeof(EffectTemplate) ? LoadEffect(path) as T
         : null;
 
+    /// <summary>Frees the resources that nothing but the cache refers to. It runs a full garbage collection.</summary>
+    /// <returns>How many were freed.</returns>
+    public static int UnloadUnused()
+    {
+        var held = LetGoOfCache();
+        GC.Collect();
+        foreach (var (key, reference) in held)
+        {
+            if (reference.Target is { } stillUsed)
+                Cache[key] = stillUsed;
+        }
+
+        return held.Count - Cache.Count;
+    }
+
     internal static string DecodeText(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 
     /// <summary>The name of a file in a store: its path with forward slashes and without extension.</summary>
@@ -55,6 +70,14 @@ public static class Resources
         if (!Cache.TryGetValue((typeof(T), file), out var resource))
             Cache[(typeof(T), file)] = resource = decode(File.ReadAllBytes(file));
         return (T?)resource;
+    }
+
+    // A method of its own, so that no temporary of the caller keeps a resource alive.
+    private static Dictionary<(Type, string), WeakReference> LetGoOfCache()
+    {
+        var held = Cache.ToDictionary(entry => entry.Key, entry => new WeakReference(entry.Value));
+        Cache.Clear();
+        return held;
     }
 
     private static ILookup<string, string> ListFiles()

@@ -25,7 +25,13 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
         var matrix = canvas.TotalMatrix;
         var zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * bounds.Width / texture.Width;
         var shrunk = zoom < MipmapBelow && texture is not RenderTexture;
-        canvas.DrawImage(texture.Image, bounds.ToSkia(), shrunk ? Shrunk : Smooth, paint);
+        var sampling = Screen.Quality switch
+        {
+            GraphicsQuality.Low => SKSamplingOptions.Default,
+            GraphicsQuality.High when shrunk => Shrunk,
+            _ => Smooth,
+        };
+        canvas.DrawImage(texture.Image, bounds.ToSkia(), sampling, paint);
     }
 
     /// <summary>Stretches only what lies within the insets (left, top, right, bottom).</summary>

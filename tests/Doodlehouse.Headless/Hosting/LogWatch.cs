@@ -21,7 +21,7 @@ internal sealed class LogWatch
         lock (_lines)
         {
             _lines.Add(new LogLine(level, text));
-            if (level == LogLevel.Error && !_expected.Exists(text.Contains))
+            if (level >= LogLevel.Error && !_expected.Exists(text.Contains))
                 _unexpected.Add(text);
         }
     }
@@ -46,7 +46,7 @@ internal sealed class LogWatch
 
     public void ThrowOnMissingError()
     {
-        var errors = Lines.Where(line => line.Level == LogLevel.Error).ToList();
+        var errors = Lines.Where(line => line.Level >= LogLevel.Error).ToList();
         if (_expected.Find(fragment => !errors.Exists(line => line.Text.Contains(fragment))) is { } missing)
             throw new ScenarioException($"No error containing \"{missing}\" was logged.");
     }

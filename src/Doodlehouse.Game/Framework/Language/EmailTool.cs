@@ -3,8 +3,6 @@ namespace Doodlehouse.Game.Framework.Language;
 /// <summary>Writes a message to support in the player's own mail program.</summary>
 public static class EmailTool
 {
-    private const string InstallationIdKey = "support_id";
-
     public static void SendEmailCross(string email, string subject, string body) =>
         Device.OpenUrl($"mailto:{email}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
 
@@ -16,20 +14,12 @@ public static class EmailTool
             '\n',
             GameText.COMMON_15,
             $"App version={Device.AppVersion}",
-            "Device type=Desktop",
+            $"Device type={Device.Type}",
             $"Device model={Device.Model}",
             $"Device os={Device.OperatingSystem}",
-            $"Device id={InstallationId()}",
+            $"Device id={Device.UniqueId}",
             $"Screen={Screen.Width}*{Screen.Height}",
             $"Lauguage={Device.Locale}",
             ""
         );
-
-    /// <summary>A random number tells senders apart as well as one that identifies the machine.</summary>
-    private static string InstallationId()
-    {
-        if (!Prefs.Has(InstallationIdKey))
-            Prefs.SetString(InstallationIdKey, Guid.NewGuid().ToString("N"));
-        return Prefs.GetString(InstallationIdKey);
-    }
 }
