@@ -13,4 +13,7 @@ public interface ILevelSolver
 
     /// <summary>Stores whatever else, beside the kind's counter, a player who is at its n-th level would have stored.</summary>
     void StoreProgress(int nth) { }
+
+    /// <summary>Closes a guide that the kind has opened over its level, if there is one.</summary>
+    void CloseGuide(HeadlessGame game) { }
 }

@@ -76,6 +76,7 @@ public static class LevelMoves
         /// <summary>Presses the hint button and watches its video to the end.</summary>
         public void TakeHint()
         {
+            Solvers.ByKind.GetValueOrDefault(game.CurrentKind)?.CloseGuide(game);
             game.StartVideo(game.Hud.btnTips);
             game.SitThroughAd();
         }

@@ -1,7 +1,11 @@
 using Doodlehouse.Game.GameFlow.StartUp;
+using Doodlehouse.Game.Games.Matching.Connect;
+using Doodlehouse.Game.Games.Matching.Grouping;
 using Doodlehouse.Game.Games.Search.Probes;
 using Doodlehouse.Game.Games.Search.Riddle;
 using Doodlehouse.Game.UI.Common;
+using Doodlehouse.Game.UI.Grouper;
+using Doodlehouse.Game.UI.Liner;
 using Doodlehouse.Game.UI.Preload;
 using Doodlehouse.Game.UI.RiddleBase;
 
@@ -48,8 +52,19 @@ public static partial class WinTool
         // Roll paint
 
         // Connect the pairs
+        InitWindowPackage(
+            LinerBinder.BindAll,
+            UIPackageName.Liner,
+            Row<LinerWindow>(WindowId.LINER, UILinerFrame.CreateInstance)
+        );
 
         // Sort into groups
+        InitWindowPackage(
+            GrouperBinder.BindAll,
+            UIPackageName.Grouper,
+            Row<GrouperWindow>(WindowId.GROUPER, UIGrouperFrame.CreateInstance),
+            Row<GrouperGuideWindow>(WindowId.GROUPER_GUIDE, UIGroupGuideFrame.CreateInstance)
+        );
 
         // Riddles and item searches
         InitWindowPackage(

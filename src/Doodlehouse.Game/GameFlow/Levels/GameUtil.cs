@@ -55,7 +55,9 @@ public static partial class GameUtil
     {
         Action<FuiGameInfo?> join = type switch
         {
+            GAME_TYPE.NONE or GAME_TYPE.LINER => _ => JoinLiner(),
             GAME_TYPE.CMB_HIDE => JoinCombineHide,
+            GAME_TYPE.GROUPER => _ => JoinGrouper(),
             GAME_TYPE.CMB_ITEM => JoinCombine,
             GAME_TYPE.ERASE => JoinErase,
             GAME_TYPE.MOSAIC => JoinMosaic,
