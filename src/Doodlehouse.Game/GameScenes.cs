@@ -17,6 +17,8 @@ public static class GameScenes
         DevScenes.Register();
         Scenes.Register(GalleryScene.Name, () => [new StageRunner(), new GalleryScene()]);
         Scenes.Register("lobby", () => Booting(() => WindowManager.Open(WindowId.LOBBY)));
+        Scenes.Register(FilterGalleryScene.Name, () => [new StageRunner(), new Core(), new FilterGalleryScene()]);
+        Scenes.Register(Main, () => []);
     }
 
     /// <summary>The components that start the game up, through the preload screen, and then call <paramref name="open"/>.</summary>

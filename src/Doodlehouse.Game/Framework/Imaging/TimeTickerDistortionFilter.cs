@@ -66,6 +66,7 @@ public sealed class TimeTickerDistortionFilter : MatBlitFilter
             );
 
         Lay(material, "_AlphaTex", OrvRougeTex.texNoise, tiling, offset);
+        material.SetVector("_AlphaTex_Tiling", tiling);
         material.SetVector("_DistortOffset", _runningOffset);
         material.SetFloat("_DistortStrength", strength);
     }

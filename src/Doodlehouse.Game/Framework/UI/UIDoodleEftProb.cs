@@ -18,19 +18,8 @@ public partial class UIDoodleEftProb
     public static float SmartDoodleRatio(Widget target) =>
         Math.Max(target.Width, target.Height) * NoiseToTargetSize / OrvTexSTUtils.SIZE_ORV_TEX.X;
 
-    public void RemoveDoodleEffect()
-    {
-        filterDoodle?.Dispose();
-        filterDoodle = null;
-    }
-
-    public override void Dispose()
-    {
-        RemoveDoodleEffect();
-        base.Dispose();
-    }
-
-    protected override void OnAfterAdded()
+    /// <summary>Hides the marker and starts the wobble, once. One that a package places does this by itself.</summary>
+    public void Apply()
     {
         Visible = Touchable = false;
         var target =
@@ -50,4 +39,18 @@ public partial class UIDoodleEftProb
         };
         filterDoodle.BlitTarget(target);
     }
+
+    public void RemoveDoodleEffect()
+    {
+        filterDoodle?.Dispose();
+        filterDoodle = null;
+    }
+
+    public override void Dispose()
+    {
+        RemoveDoodleEffect();
+        base.Dispose();
+    }
+
+    protected override void OnAfterAdded() => Apply();
 }

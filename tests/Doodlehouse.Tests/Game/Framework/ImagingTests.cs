@@ -1,0 +1,204 @@
+using Doodlehouse.Game.DevTools.Gallery;
+using Doodlehouse.Game.Framework.Imaging;
+using Doodlehouse.Game.Framework.UI;
+using Doodlehouse.Tests.Toolkit;
+using Rectangle = System.Drawing.Rectangle;
+
+namespace Doodlehouse.Tests.Game.Framework;
+
+public class ImagingTests
+{
+    private const string Paper = "#FFF8EC";
+    private const string Black = "#000000";
+    private const string Sheet = "<rect size='400' color='#000000FF'/>";
+
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [Fact]
+    public void EveryMaterialChangesTheGallerysDrawing() => Play.Fresh(FilterGalleryScene.Name, game =>
+        {
+            game.Wait(0.5);
+            var cells = Stage
+                .Root.Descendants()
+                .OfType<Label>()
+                .Where(label => label.Find("subject") is not null)
+                .ToList();
+            foreach (var holder in Stage.Root.Descendants().OfType<Graph>())
+                holder.Effect = null;
+            using var screen = game.Screenshot();
+
+            var pictures = cells.Select(cell =>
+                string.Concat(screen.ReadPixels((int)cell.X, (int)cell.Y, 180, 170).Select(pixel => pixel.ToHex()))
+            );
+            Assert.Equal(21, pictures.Distinct().Count());
+        });
+
+    [Fact]
+    public void AMaskIsLaidOverItsPlaceAndFollowedWithoutDrawing() =>
+        Play.Fresh(game =>
+        {
+            var page = Fixture.Show(Sheet);
+            var mask = new RenderTexture(100, 100) { Wrap = TextureWrap.Clear };
+            OrvTexSTUtils.CalSubObjCor2ST(
+                page.LocalBounds,
+                new Rect(100, 50, 200, 100),
+                out var offset,
+                out var tiling
+            );
+            var filter = new AlphaMaskFilter
+            {
+                texAlpha = mask,
+                offset = offset,
+                tiling = tiling,
+            };
+            List<float> alphas = [];
+            filter.OnRendered += picture => alphas.Add(picture.GetPixel(200, 100).A);
+            filter.BlitTarget(page);
+            game.Step(3);
+            mask.Clear(Color.White);
+            game.Step(3);
+
+            Assert.Equal([1, 0], alphas);
+            Assert.Equal([Paper, Paper, Black, Black], game.ColorsAt((105, 55), (295, 145), (95, 100), (200, 155)));
+            filter.isReverse = true;
+            Assert.Equal([Black, Paper], game.ColorsAt((200, 100), (200, 300)));
+            filter.Dispose();
+            Assert.Equal([Black, Black], game.ColorsAt((200, 100), (200, 300)));
+        });
+
+    [Fact]
+    public void AnObjectMaskMovesWithItsWidget() =>
+        Play.Fresh(game =>
+        {
+            var page = Fixture.Show(
+                Sheet + "<rect name='lens' center='100,100' size='80' color='#FFFFFFFF' visible='false'/>"
+            );
+            var lens = page.Child<Graph>("lens");
+            new ObjectAlphaMaskFilter().BlitMask(page, lens);
+            game.Step();
+            Assert.Equal([Paper, Black], game.ColorsAt((65, 65), (300, 200)));
+
+            lens.Position = new(300, 200);
+            game.Step();
+            Assert.Equal([Black, Paper, Black], game.ColorsAt((65, 65), (335, 235), (345, 200)));
+        });
+
+    [Fact]
+    public void TheWobbleRepaintsOnlyOnItsTicksAndEndsWithTheFilter() =>
+        Play.Fresh(game =>
+        {
+            var page = Fixture.Show("<ellipse xy='20,20' size='60' color='#000000FF'/>");
+            page.Size = new(100);
+            List<string> pictures = [];
+            var filter = new TimeTickerDistortionFilter { strength = 0.05f };
+            filter.OnRendered += picture => pictures.Add(Convert.ToBase64String(picture.ReadBytes()));
+            filter.BlitTarget(page);
+
+            for (var frame = 0; frame < 50; frame++)
+            {
+                game.Step();
+                page.Painting!.Refresh();
+            }
+
+            Assert.Equal((3, 3), (pictures.Count, pictures.Distinct().Count()));
+            filter.Dispose();
+            Assert.Null(page.Painting);
+            Assert.Empty(Activity.Running);
+        });
+
+    [Theory]
+    [InlineData(false, Black)]
+    [InlineData(true, Paper)]
+    public void AResidueStaysAndAnAfterimageFades(bool fades, string later) =>
+        Play.Fresh(game =>
+        {
+            var page = Fixture.Show("<rect name='dot' size='20' color='#000000FF'/>");
+            page.Size = new(60);
+            FeedbackFilter filter = fades ? new AfterimageFilter() : new ResidueFilter();
+            filter.BlitTarget(page);
+            game.Step();
+            page.Child<Graph>("dot").X = 40;
+            game.Step();
+            Assert.NotEqual([Paper], game.ColorsAt((10, 10)));
+
+            game.Wait(1);
+            Assert.Equal([later], game.ColorsAt((10, 10)));
+            filter.EraseAll();
+            Assert.Equal([Paper, Black], game.ColorsAt((10, 10), (50, 10)));
+        });
+
+    [Fact]
+    public void BlendsStencilsAndCopiesKeepThePictureUpright() =>
+        Play.Fresh(_ =>
+        {
+            var picture = Bench.Pixels(2, Red, Blue, Color.White, Red);
+            var overlay = Bench.Pixels(2, Color.Clear, Color.Black, Color.Clear, Color.Clear);
+            Assert.Equal([Red, Color.Black, Color.White, Red], PhotoUtil.BlendTex(picture, overlay).ReadPixels());
+            Assert.Equal([Color.White], PhotoUtil.CloneTex(picture, new Rectangle(0, 0, 1, 1)).ReadPixels());
+
+            var stencil = PhotoUtil.GenColorMaskRderTex(picture, "#F80000", threshold: 0.1f);
+            var paper = PhotoUtil.TintColor2RderTex(new RenderTexture(2, 2), stencil, Blue);
+            Assert.Equal([Blue, Color.Clear, Color.Clear, Blue], paper.ReadPixels());
+            Assert.Equal(
+                [Blue, Red, Red, Blue],
+                PhotoUtil.TintColor2RderTex(paper, stencil, Red, isReverse: true).ReadPixels()
+            );
+        });
+
+    [Fact]
+    public void EveryGradeGivesTheSameColourByMaterialAndByHand() =>
+        Play.Fresh(_ =>
+        {
+            LUtFilter.AsyncInitResource(Assert.True);
+            var source = Bench.Pixels(1, new Color(0.9f, 0.4f, 0.63f));
+            var result = new RenderTexture(1, 1);
+            for (var grade = LUtFilter.LUT_TYPE.CONTRAIL; grade < LUtFilter.LUT_TYPE.MAX; grade++)
+            {
+                var material = LUtFilter.PopMat(grade);
+                Blitter.Blit(source, result, material);
+                var (byHand, drawn) = (
+                    LUtFilter.LUtColorMix(source.GetPixel(0, 0), material.GetTexture("_LUtTex")!, 1),
+                    result.GetPixel(0, 0)
+                );
+                Assert.InRange(
+                    Vector3.Distance(new(byHand.R, byHand.G, byHand.B), new(drawn.R, drawn.G, drawn.B)),
+                    0,
+                    0.01
+                );
+                LUtFilter.PushMat(material);
+            }
+        });
+
+    [Theory]
+    [InlineData(Fit.None, VAlign.Middle, 2, 2, -0.5, -0.5)]
+    [InlineData(Fit.None, VAlign.Top, 2, 2, -0.5, -1)]
+    [InlineData(Fit.Scale, VAlign.Bottom, 1, 1, 0, 0)]
+    public void TextureCoordinatesGrowUpward(
+        Fit fit,
+        VAlign valign,
+        float tilingX,
+        float tilingY,
+        float offsetX,
+        float offsetY
+    )
+    {
+        OrvTexSTUtils.CalClampTexFillSTParams(
+            new(512),
+            new(256),
+            fit,
+            Align.Center,
+            valign,
+            out _,
+            out var offset,
+            out var tiling
+        );
+        Assert.Equal((new Vector2(tilingX, tilingY), new Vector2(offsetX, offsetY)), (tiling, offset));
+    }
+
+    [Theory]
+    [InlineData(3, 2, 2)]
+    [InlineData(3, -2, -2)]
+    public void TheDistanceFromALineTellsItsSide(float x, float y, float expected) =>
+        Assert.Equal(expected, UnitCvtUtil.SignDistancePoint2Line(Vector2.Zero, new(5, 0), new(x, y)));
+}
