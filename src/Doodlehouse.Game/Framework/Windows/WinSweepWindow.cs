@@ -17,6 +17,12 @@ public sealed class WinSweepWindow : WindowExtend
         fitType = FitScreen.FullScreen;
     }
 
+    public override void Dispose()
+    {
+        calleeWindowOpen -= BringToFront;
+        base.Dispose();
+    }
+
     protected override void OnInit()
     {
         base.OnInit();
@@ -31,8 +37,9 @@ public sealed class WinSweepWindow : WindowExtend
     {
         OnBlink();
 
-        // The windows that the action opened must come up behind the curtain.
+        // The windows that the action opened must come up behind the curtain, and so must those that follow them.
         BringToFront();
+        calleeWindowOpen += BringToFront;
     }
 
     private void Finish()
