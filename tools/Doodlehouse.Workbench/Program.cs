@@ -17,7 +17,8 @@ catch (ContentException fault)
     Console.Error.WriteLine(new ContentError(fault.Place, fault.Message));
     return 1;
 }
-catch (Exception fault) when (fault is UsageException or ScenarioException || FileErrors.Covers(fault))
+catch (Exception fault)
+    when (fault is UsageException or ScenarioException or InvalidDataException || FileErrors.Covers(fault))
 {
     Console.Error.WriteLine(fault.Message);
     return 1;

@@ -77,6 +77,10 @@ public class Loader : PictureWidget
 
     private protected override void DrawWithoutPicture(SKCanvas canvas, float alpha) => Content?.Draw(canvas, alpha);
 
+    // A button that it shows gets the touch first, which then bubbles up to the loader.
+    private protected override Widget? HitLocal(Vector2 point) =>
+        base.HitLocal(point) is { } self ? Content?.HitTest(point) ?? self : null;
+
     private protected override void PassOnStageChange() => Content?.SetOnStage(IsOnStage);
 
     private void Rearrange<T>(ref T field, T value)

@@ -1,3 +1,4 @@
+using Doodlehouse.Game.Framework.Sound;
 using Doodlehouse.Game.Framework.Windows;
 using Doodlehouse.Game.UI.Common;
 using Doodlehouse.Game.UI.Preload;
@@ -24,6 +25,20 @@ public class SteeringTests
             Assert.Null(Stage.HitTest(buoy.GlobalCenter));
             level.Child<Widget>("new").Alpha = 0.5f;
             Assert.True(Stage.HitTest(buoy.GlobalCenter)?.IsWithin(buoy));
+        });
+
+    [Fact]
+    public void TheHouseButtonAnswersThroughItsLoader() =>
+        Play.Fresh(game =>
+        {
+            Open(game);
+            var house = Show<UIGamingUIFrame>("Common/GamingUIFrame").btnHouse;
+            var clicks = 0;
+            house.Clicked += _ => clicks++;
+            SoundTool.inst.SetSfxMute(false);
+            game.Tap(house.GlobalCenter);
+            Assert.Equal(1, clicks);
+            Assert.Equal(["Sound/tap"], game.SoundsHeard);
         });
 
     [Fact]
