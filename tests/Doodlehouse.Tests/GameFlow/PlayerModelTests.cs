@@ -21,7 +21,7 @@ public sealed class PlayerModelTests
                 GameModel.inst.ConsumeCoin(400);
 
                 Assert.Equal([425, -400], changes);
-                Assert.Equal(["{'num':400,'type':1}"], game.Sent("use_gold"));
+                Assert.Equal(["{'num':400,'type':1}"], game.ParamsSent("use_gold"));
                 Assert.True(GameModel.inst.is1stInstall);
             },
             _ =>

@@ -32,7 +32,7 @@ public sealed class AdWaterfallTests
             game.Report(ads["c"], Loaded);
             Assert.Equal(["a", "b", "c", "a", "c"], ads.Loads);
             Assert.True(Trader.IsAvaiable("scene"));
-            Assert.Empty(game.Sent("ad_error"));
+            Assert.Empty(game.ParamsSent("ad_error"));
         });
 
     [Fact]
@@ -164,9 +164,9 @@ public sealed class AdWaterfallTests
             Assert.Equal(["shared", "shared"], ads.Loads);
             Assert.Equal(
                 ["{'source':'primary','unit':'shared','adType':1,'paidType':2,'paidValue':1.5}"],
-                game.Sent("ad_paid")
+                game.ParamsSent("ad_paid")
             );
-            Assert.Single(game.Sent("adpaidvalue"));
+            Assert.Single(game.ParamsSent("adpaidvalue"));
         });
 
     [Fact]

@@ -22,9 +22,9 @@ public sealed class AnalyticsTests
             game.StartServices();
 
             Assert.Equal(AnalysticsUtil.ANALYTICS_INIT_COMPLETE, game.Events[0].Name);
-            Assert.Equal(Enumerable.Range(1, 14).Select(star => $"{{'rate_star':{star}}}"), game.Sent("rate"));
-            Assert.Equal(["{'curLv':0,'setFurtCnt':2,'durSec':1.5}"], game.Sent("home_exit"));
-            Assert.Equal(["{}"], game.Sent("bare"));
+            Assert.Equal(Enumerable.Range(1, 14).Select(star => $"{{'rate_star':{star}}}"), game.ParamsSent("rate"));
+            Assert.Equal(["{'curLv':0,'setFurtCnt':2,'durSec':1.5}"], game.ParamsSent("home_exit"));
+            Assert.Equal(["{}"], game.ParamsSent("bare"));
         });
 
     [Fact]

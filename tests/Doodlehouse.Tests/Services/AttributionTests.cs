@@ -28,7 +28,7 @@ public sealed class AttributionTests
             game.Wait(130);
 
             Assert.Equal(requests, origin.AttributionRequests);
-            Assert.Equal(link is null ? [] : ["{'source':'summer://sale'}"], game.Sent("from_ad"));
+            Assert.Equal(link is null ? [] : ["{'source':'summer://sale'}"], game.ParamsSent("from_ad"));
         });
 
     [Theory]
@@ -53,7 +53,7 @@ public sealed class AttributionTests
             Assert.Equal(2, origin.AttributionRequests);
             Assert.Equal(
                 [$"{{'ad_network':'{network}','campaign_name':'{reportedName}','cnt_tjdl':2}}"],
-                game.Sent("from_attribution")
+                game.ParamsSent("from_attribution")
             );
         });
 

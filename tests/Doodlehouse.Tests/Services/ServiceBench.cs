@@ -27,7 +27,7 @@ internal static class ServiceBench
             ];
 
         /// <summary>The parameters of each event of one name, as JSON with single quotes.</summary>
-        public string[] Sent(string name) =>
+        public string[] ParamsSent(string name) =>
             [.. game.Events.Where(sent => sent.Name == name).Select(sent => sent.Params)];
 
         public void StartServices()
