@@ -18,7 +18,6 @@ public static class GameScenes
         Scenes.Register(GalleryScene.Name, () => [new StageRunner(), new GalleryScene()]);
         Scenes.Register("lobby", () => Booting(() => WindowManager.Open(WindowId.LOBBY)));
         Scenes.Register(FilterGalleryScene.Name, () => [new StageRunner(), new Core(), new FilterGalleryScene()]);
-        Scenes.Register(Main, () => []);
     }
 
     /// <summary>The components that start the game up, through the preload screen, and then call <paramref name="open"/>.</summary>
