@@ -56,6 +56,9 @@ internal sealed unsafe class GameWindow : IDisposable
         Log.Warn($"OpenGL cannot be had: {SDL_GetError()}");
         if (window is not null)
             SDL_DestroyWindow(window);
+
+        // Left to itself SDL would try the graphics card again, and replace the window on each attempt.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
         window = SDL_CreateWindow(Device.AppName, width, height, Flags);
         return window is not null
             ? new GameWindow(window, new CpuPresenter(window))
