@@ -24,7 +24,8 @@ public sealed class AdsInPlayTests
             Assert.Equal(1, game.Level.gamingInfo!.cntUseTips);
             Assert.Equal(
                 2,
-                game.Sent("ad_showed").Count(sent => sent.Contains("'scene':'scn_video_hint','group':'grp_video'"))
+                game.ParamsSent("ad_showed")
+                    .Count(sent => sent.Contains("'scene':'scn_video_hint','group':'grp_video'"))
             );
         });
 
@@ -40,7 +41,7 @@ public sealed class AdsInPlayTests
             game.Wait(3);
 
             Assert.Equal(350, GameModel.inst.coin);
-            Assert.Equal(["{'num':300,'type':3}", "{'num':50,'type':2}"], game.Sent("obtain_gold").Order());
+            Assert.Equal(["{'num':300,'type':3}", "{'num':50,'type':2}"], game.ParamsSent("obtain_gold").Order());
         });
 
     [Fact]
@@ -51,7 +52,7 @@ public sealed class AdsInPlayTests
             game.Skip(TimeSpan.FromMinutes(11));
             game.Wait(6);
             game.Pass(levels: 2);
-            Assert.Empty(game.Sent("ad_showed"));
+            Assert.Empty(game.ParamsSent("ad_showed"));
 
             game.Pass();
             game.Resize(720, 1500);

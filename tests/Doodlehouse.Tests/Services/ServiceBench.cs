@@ -1,10 +1,8 @@
-using System.Text.Json.Nodes;
 using Doodlehouse.Game.Framework.Core;
 using Doodlehouse.Game.GameFlow.Player;
 using Doodlehouse.Game.Services.Ads;
 using Doodlehouse.Game.Services.Providers;
 using Doodlehouse.Game.Services.Sdk;
-using Doodlehouse.LocalServices;
 
 namespace Doodlehouse.Tests.Services;
 
@@ -16,15 +14,9 @@ internal static class ServiceBench
 
     extension(HeadlessGame game)
     {
-        public string AnalyticsPath => Path.Combine(game.DataFolder, LocalAnalytics.FileName);
-
         /// <summary>The lines of the analytics file.</summary>
         public List<(string Name, string Params)> Events =>
-            [
-                .. File.ReadLines(game.AnalyticsPath)
-                    .Select(line => JsonNode.Parse(line)!)
-                    .Select(line => ((string)line["event"]!, line["params"]!.ToJsonString().Replace('"', '\''))),
-            ];
+            [.. game.AllSent.Select(sent => (sent.Name, sent.Params.ToJsonString().Replace('"', '\'')))];
 
         /// <summary>The parameters of each event of one name, as JSON with single quotes.</summary>
         public string[] ParamsSent(string name) =>
