@@ -1,8 +1,11 @@
 using Doodlehouse.Game.GameFlow.StartUp;
 using Doodlehouse.Game.Games.Matching.Connect;
 using Doodlehouse.Game.Games.Matching.Grouping;
+using Doodlehouse.Game.Games.Matching.Combine.Item;
+using Doodlehouse.Game.Games.Matching.Combine.Polaroid;
 using Doodlehouse.Game.Games.Search.Probes;
 using Doodlehouse.Game.Games.Search.Riddle;
+using Doodlehouse.Game.UI.Combiner;
 using Doodlehouse.Game.UI.Common;
 using Doodlehouse.Game.UI.Grouper;
 using Doodlehouse.Game.UI.Liner;
@@ -75,6 +78,12 @@ public static partial class WinTool
         );
 
         // Combine the pieces
+        InitWindowPackage(
+            CombinerBinder.BindAll,
+            UIPackageName.Combiner,
+            Row<CombineGameWindow>(WindowId.COMBINER, UICombineGameFrame.CreateInstance),
+            Row<CombinePolaroidWindow>(WindowId.COMBINER_POLAROID, UICmbItemGameFrame.CreateInstance)
+        );
 
         // Mosaic
 

@@ -1,0 +1,26 @@
+namespace Doodlehouse.Game.UI.Combiner;
+
+/// <summary>The card around a level's photo. Its instance's title is the caption, and its title colour the card's.</summary>
+public partial class UIPolaroidBgCom
+{
+    /// <summary>The card of the level being played, or null.</summary>
+    public static UIPolaroidBgCom? inst { get; private set; }
+
+    /// <summary>Lets a gleam cross the photo, again and again.</summary>
+    public void PlayShing(float delay) => tlShing.Play(Toolkit.Transition.Forever, delay);
+
+    public override void Dispose()
+    {
+        if (inst == this)
+            inst = null;
+        base.Dispose();
+    }
+
+    protected override void OnAfterAdded()
+    {
+        inst = this;
+        GLabelCustomPropertyUtils.FetchTitleInfo(this, out var caption, out var tint);
+        lblName.Text = caption ?? "";
+        (TitleWidget as Image)?.Color = tint;
+    }
+}

@@ -1,0 +1,67 @@
+using Doodlehouse.Game.GameFlow.Levels;
+using Doodlehouse.Game.Games.Matching.Combine.Pieces;
+using Doodlehouse.Game.UI.Combiner;
+
+namespace Doodlehouse.Tests.Game.Games.Matching;
+
+public class CombineLevelTests
+{
+    [Theory]
+    [InlineData(GAME_TYPE.CMB_ITEM, 1, "tlEnd")]
+    [InlineData(GAME_TYPE.CMB_ITEM, 2, "tlEnd")]
+    [InlineData(GAME_TYPE.CMB_POLA, 1, "tlLoopEnd")]
+    public void HintsWinOnceAndThePictureComesAliveBeforeItIsCovered(GAME_TYPE kind, int nth, string loop) =>
+        Play.Fresh(game =>
+        {
+            game.StartAt(kind, nth);
+            var before = game.Passes;
+
+            game.TakeHint();
+            game.Level.UseTips();
+            game.WaitUntil(() => game.Passes > before);
+            game.Level.UseTips();
+            game.Wait(2);
+
+            Assert.True(game.Level.Level!.Transition(loop).IsPlaying);
+            Assert.False(game.IsSettling);
+            game.WaitUntil(() => game.IsSettling);
+            Assert.Equal(before + 1, game.Passes);
+        });
+
+    [Fact]
+    public void ALevelLeftWhileItSolvesItselfIsNotWonAndItsSuccessorCanBe() =>
+        Play.Fresh(game =>
+        {
+            game.StartAt(GAME_TYPE.CMB_ITEM);
+            var before = game.Passes;
+            game.Level.UseTips();
+            game.Wait(0.3);
+
+            GameUtil.JoinCombine(null);
+            game.WaitForLevelStart();
+            game.Wait(5);
+            Assert.Equal(before, game.Passes);
+
+            game.Win();
+            Assert.Equal(before + 1, game.Passes);
+        });
+
+    [Fact]
+    public void ClutterMovesByItselfAndFadesFromTheFinishedPolaroid() =>
+        Play.Fresh(game =>
+        {
+            game.StartAt(GAME_TYPE.CMB_POLA);
+            var clutter = game.Level.Level!.Children.OfType<UICmbDragImg>().ToArray();
+            var pieces = CombinePieceWrapper.All.Select(piece => piece.FetchPos()).ToArray();
+            var to = clutter[0].GlobalPosition + new Vector2(10, 30);
+
+            game.Drag(clutter[0].GlobalPosition, to);
+            Toolkit.Fixture.AssertNear(to, clutter[0].GlobalPosition);
+            Assert.Equal(pieces, CombinePieceWrapper.All.Select(piece => piece.FetchPos()));
+
+            game.Win();
+            Assert.All(clutter, item => Assert.Equal(0, item.IconWidget!.Alpha));
+            Assert.Equal("Double scoop", UIPolaroidBgCom.inst!.lblName.Text);
+            Assert.True(UIPolaroidBgCom.inst.tlShing.IsPlaying);
+        });
+}
