@@ -12,6 +12,7 @@ public class Texture : IDisposable
     private const int MaxDecodedSide = 8192;
 
     private SKImage? _image;
+    private byte[]? _undecoded;
 
     // Straight-alpha RGBA, made on the first pixel access: most textures are only ever drawn.
     private byte[]? _pixels;
@@ -47,6 +48,11 @@ public class Texture : IDisposable
         }
     }
 
+    /// <summary>For a host that seldom draws: a complete PNG is not decoded until its pixels are needed.</summary>
+    internal static bool DefersDecoding { get; set; }
+
+    private static ReadOnlySpan<byte> EndOfPng => [(byte)'I', (byte)'E', (byte)'N', (byte)'D', 0xAE, 0x42, 0x60, 0x82];
+
     private protected SKImageInfo DrawingFormat => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     private SKImageInfo PixelFormat => DrawingFormat.WithAlphaType(SKAlphaType.Unpremul);
@@ -54,22 +60,16 @@ public class Texture : IDisposable
     /// <summary>Decodes a PNG, JPEG or WebP picture at once, on any thread. Null when the bytes are no picture.</summary>
     public static Texture? Decode(byte[] bytes)
     {
-        if (bytes.Length == 0)
+        var (width, height) =
+            bytes.Length > 0 && SKBitmap.DecodeBounds(bytes) is var info ? (info.Width, info.Height) : (0, 0);
+        if (width is <= 0 or > MaxDecodedSide || height is <= 0 or > MaxDecodedSide)
             return null;
 
-        using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
-        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > MaxDecodedSide)
+        var texture = new Texture(width, height);
+        if (DefersDecoding && bytes.AsSpan().EndsWith(EndOfPng))
+            texture._undecoded = [.. bytes];
+        else if ((texture._image = texture.DecodeImage(bytes)) is null)
             return null;
-
-        var texture = new Texture(codec.Info.Width, codec.Info.Height);
-        using var bitmap = new SKBitmap(texture.DrawingFormat);
-        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
-            return null;
-
-        // An immutable bitmap lends its pixels to the image instead of having them copied.
-        bitmap.SetImmutable();
-        texture._image = SKImage.FromBitmap(bitmap);
         return texture;
     }
 
@@ -155,17 +155,25 @@ public class Texture : IDisposable
     public virtual void Dispose()
     {
         IsDisposed = true;
+        _undecoded = null;
         DropImage();
         DropPixels();
         GC.SuppressFinalize(this);
     }
 
-    private protected virtual SKImage CreateImage() => ImageOfPixels();
+    private protected virtual SKImage CreateImage()
+    {
+        if (_undecoded is not { } bytes)
+            return ImageOfPixels();
+
+        _undecoded = null;
+        return DecodeImage(bytes) ?? throw new InvalidDataException("A picture is damaged.");
+    }
 
     private protected virtual void OnPixelsWritten() { }
 
     /// <summary>The image that holds the content, or null for a texture that is still blank.</summary>
-    private protected virtual SKImage? ExistingImage => _image;
+    private protected virtual SKImage? ExistingImage => _undecoded is null ? _image : Image;
 
     private protected SKImage ImageOfPixels() => SKImage.FromPixelCopy(PixelFormat, FetchPixels());
 
@@ -183,6 +191,19 @@ public class Texture : IDisposable
     {
         Version++;
         Changed?.Invoke();
+    }
+
+    private SKImage? DecodeImage(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        using var bitmap = new SKBitmap(DrawingFormat);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+
+        // An immutable bitmap lends its pixels to the image instead of having them copied.
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     private unsafe byte[] FetchPixels()

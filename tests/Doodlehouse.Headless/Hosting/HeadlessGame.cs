@@ -36,6 +36,7 @@ public sealed partial class HeadlessGame : IDisposable
         DataFolder = options.DataFolder ?? (_temporaryFolder = new TemporaryFolder()).Path;
         Time = new ManualTime(options.Now, options.UtcOffset);
 
+        Texture.DefersDecoding = true;
         Log.Sink = _log.Record;
         AudioMixer.Heard += sound => _sounds.Add(sound.Name);
         Web.Client = new HttpClient(_server);

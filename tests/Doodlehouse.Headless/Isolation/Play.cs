@@ -47,10 +47,7 @@ public static class Play
         }
         finally
         {
-            context.Unload();
-
-            // The collector cannot see the pictures that a finished game holds, and would let them pile up.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            context.Release();
         }
     }
 

@@ -33,6 +33,7 @@ public class GraphicsTests
             Assert.Equal(["#000000", Green, Blue, White], Hex(target));
             Assert.Equal([Green, White], Hex(target.Copy(1, 0, 1, 2)));
             Assert.Null(Texture.Decode(png[..(png.Length / 2)]));
+            Assert.Null(Texture.Decode("no picture"u8.ToArray()));
 
             target.Release();
             Assert.Equal(Color.Clear, RenderTexture.Rent(2, 2).GetPixel(1, 1));
