@@ -3,12 +3,16 @@ using Doodlehouse.Game.Games.Matching.Connect;
 using Doodlehouse.Game.Games.Matching.Grouping;
 using Doodlehouse.Game.Games.Matching.Combine.Item;
 using Doodlehouse.Game.Games.Matching.Combine.Polaroid;
+using Doodlehouse.Game.Games.Paint.Erase;
+using Doodlehouse.Game.Games.Paint.Mosaic;
 using Doodlehouse.Game.Games.Search.Probes;
 using Doodlehouse.Game.Games.Search.Riddle;
 using Doodlehouse.Game.UI.Combiner;
 using Doodlehouse.Game.UI.Common;
+using Doodlehouse.Game.UI.EraseBase;
 using Doodlehouse.Game.UI.Grouper;
 using Doodlehouse.Game.UI.Liner;
+using Doodlehouse.Game.UI.MosaicBase;
 using Doodlehouse.Game.UI.Preload;
 using Doodlehouse.Game.UI.RiddleBase;
 
@@ -86,8 +90,18 @@ public static partial class WinTool
         );
 
         // Mosaic
+        InitWindowPackage(
+            MosaicBaseBinder.BindAll,
+            UIPackageName.Mosaic,
+            Row<MosaicGameWindow>(WindowId.MOSAIC, UIMosaicGameHolderFrame.CreateInstance)
+        );
 
         // Rub away
+        InitWindowPackage(
+            EraseBaseBinder.BindAll,
+            UIPackageName.EraseBase,
+            Row<EraseGameWindow>(WindowId.ERASE, UIEraseGameFrame.CreateInstance)
+        );
 
         // Task targets
 

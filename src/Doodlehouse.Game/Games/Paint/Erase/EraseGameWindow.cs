@@ -1,0 +1,97 @@
+using Doodlehouse.Game.UI.EraseBase;
+
+namespace Doodlehouse.Game.Games.Paint.Erase;
+
+/// <summary>Rub away: one stroke has to take out the right part of the picture and spare the rest. It cannot be lost.</summary>
+public sealed class EraseGameWindow : CollectionGamingWinBase
+{
+    private const int FramedPage = 0;
+    private const int FullScreenPage = 1;
+    private const int RevealedPage = 1;
+
+    private VelmoraGamingAdaptInfo _infoCustom = new();
+
+    public EraseGameWindow(FuiGameInfo? info)
+        : base(info) => inst = this;
+
+    public static EraseGameWindow? inst { get; private set; }
+
+    private UIEraseGameFrame Panel => (UIEraseGameFrame)contentPane;
+
+    /// <summary>One stroke was right for every target.</summary>
+    public void OnGamePass() => Win();
+
+    public override void Dispose()
+    {
+        if (inst == this)
+        {
+            ReleaseControl();
+            inst = null;
+        }
+
+        base.Dispose();
+    }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        InitControl();
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        LoadLevel(GAME_TYPE.ERASE, SetUp);
+    }
+
+    protected override void OnSuccess()
+    {
+        base.OnSuccess();
+        ReleaseControl();
+        PlaySettle();
+        EraseModel.inst.OnPassCurLv();
+        GameUtil.DelayShowSettle2Next(_infoCustom.delaySettle);
+    }
+
+    protected override void OnUseTips()
+    {
+        base.OnUseTips();
+        if (Level?.FindTransition("tlUseTip") is { } tip)
+            tip.Play(Toolkit.Transition.Forever);
+        else
+            UIEraseImg.SwitchTips(true);
+    }
+
+    private static void InitControl() => EraseFinger.inst.Init();
+
+    private static void ReleaseControl() => EraseFinger.inst.Dispose();
+
+    private void SetUp(Component level)
+    {
+        _infoCustom = VelmoraGamingAdaptInfo.SyncCustomInfoFromGamingFrame(level, hideAfterSync: true);
+        AdaptContent(level);
+        Panel.layerEraseMask.Clean();
+        UIEraseImg.ValidateMaskSTInfo();
+        SyncCustomInfo();
+    }
+
+    private void AdaptContent(Component level)
+    {
+        Panel.ctrlAdapt.Page = _infoCustom.useFullScreen ? FullScreenPage : FramedPage;
+        if (_infoCustom.useFullScreen)
+            Panel.gpAdptHolder.Position = Vector2.Zero;
+        level.FitInto(Panel.gpAdptHolder);
+    }
+
+    private void SyncCustomInfo()
+    {
+        _infoCustom.ApplyTo(Panel.imgBg, Panel.imgDoodleBg, Panel.lblQuest);
+        Panel.grpQuest.Visible = !string.IsNullOrEmpty(_infoCustom.strQuest);
+    }
+
+    private void PlaySettle()
+    {
+        if (Level?.FindController("ctrlState") is { PageCount: > RevealedPage } state)
+            state.SetPageQuietly(RevealedPage);
+    }
+}
