@@ -9,5 +9,8 @@ global using Doodlehouse.Game.GameFlow;
 global using Doodlehouse.Game.GameFlow.Levels;
 global using Doodlehouse.Game.GameFlow.Player;
 global using Doodlehouse.Game.GameFlow.Screens;
+global using Doodlehouse.Game.House.Guide;
+global using Doodlehouse.Game.House.Model;
+global using Doodlehouse.Game.House.Rooms;
 global using Doodlehouse.Game.Services.Ads;
 global using Doodlehouse.Game.Services.Analytics;

@@ -17,6 +17,7 @@ public static class ContentBuild
         content.Packages.Ship();
         ResourceShipper.Ship(content);
         DataShipper.Ship(content);
+        HouseConfigCheck.Run(content);
         if (content.Errors.Any)
         {
             return new BuildResult(0, content.Errors.Sorted());

@@ -74,6 +74,9 @@ public sealed class Scroller
         return _glide = Tween.Value(_owner, _position + _overshoot, _glideEnd, seconds, Show).Eased(Ease.CubicOut);
     }
 
+    /// <summary>Ends a glide or a coast where it is.</summary>
+    public void Stop() => Position = _position;
+
     internal void Revalidate() => Show(Math.Min(_position, Range));
 
     private void Show(float position)

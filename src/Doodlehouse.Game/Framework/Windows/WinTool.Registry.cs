@@ -8,11 +8,15 @@ using Doodlehouse.Game.Games.Paint.Mosaic;
 using Doodlehouse.Game.Games.Search.Probes;
 using Doodlehouse.Game.Games.Search.Riddle;
 using Doodlehouse.Game.UI.Combiner;
+using Doodlehouse.Game.House.Asks;
+using Doodlehouse.Game.House.Screens;
+using Doodlehouse.Game.UI.Apartment;
 using Doodlehouse.Game.UI.Common;
 using Doodlehouse.Game.UI.EraseBase;
 using Doodlehouse.Game.UI.Grouper;
 using Doodlehouse.Game.UI.Liner;
 using Doodlehouse.Game.UI.MosaicBase;
+using Doodlehouse.Game.UI.Home;
 using Doodlehouse.Game.UI.Preload;
 using Doodlehouse.Game.UI.RiddleBase;
 
@@ -120,6 +124,13 @@ public static partial class WinTool
         // Pair editor
 
         // The house
+        InitWindowPackage(HomeBinder.BindAll, UIPackageName.HOME,
+            Row<HouseMoreCoinAskWindow>(WindowId.MORE_COIN_ASK, UIHomeMoreCoinAskFrame.CreateInstance),
+            Row<FullGuideWindow>(WindowId.HOUSE_FULL_GUIDE, UIFullGuideFrame.CreateInstance, multiOpen: true));
+        InitWindowPackage(ApartmentBinder.BindAll, UIPackageName.Apartment,
+            Row<HouseWorldWindow>(WindowId.MY_HOUSE, UIMyAptWorldFrame.CreateInstance),
+            Row<HouseBuildAccAskWindow>(WindowId.BUILD_ASK, UIHomeAccBuildingAskFrame.CreateInstance),
+            Row<HomeExpendAskWindow>(WindowId.EXPEND_ASK, UIHomeExpendAskFrame.CreateInstance));
     }
 
     private static void InitWindowPackage(Action bindAll, string packageName, params Func<string, WindowInfo>[] rows)

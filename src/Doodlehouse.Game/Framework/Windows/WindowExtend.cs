@@ -84,7 +84,7 @@ public abstract partial class WindowExtend : Window
     }
 
     /// <summary>Has a further package loaded before the window is initialised.</summary>
-    protected void AddUISource(WindowResource source)
+    public void AddUISource(WindowResource source)
     {
         source.Failed += AbandonUnlessOpened;
         AddSource(source);

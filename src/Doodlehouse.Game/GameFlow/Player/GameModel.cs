@@ -34,6 +34,7 @@ public sealed class GameModel
         _hasInit = true;
         InitCoin();
         InitInstallUtc();
+        GuideUtil.InitGuideMark();
     }
 
     /// <summary>Credits and saves coins, and sends <see cref="MsgType.COIN_CHANGE"/> with the change.</summary>

@@ -1,0 +1,191 @@
+using Doodlehouse.Game.UI.Apartment;
+using Doodlehouse.Game.UI.Home;
+
+namespace Doodlehouse.Game.House.Screens;
+
+/// <summary>One floor of the building: under construction, built, or entered.</summary>
+public sealed class AptRoomWrapper : UIAptRoomWrapper
+{
+    private const int BuildingPage = 0;
+    private const int BuiltPage = 1;
+    private const int EnteredPage = 2;
+    private const float DUR_STATE_CHANGE = 0.3f;
+
+    /// <summary>The parlour takes no time to build, so its workers are given a moment to be seen.</summary>
+    private const float ParlorBuildUpDelay = 1;
+
+    private static readonly List<AptRoomWrapper> lstWrappers = [];
+
+    private UIAptRoomOnBuilding? uiOnBuilding;
+    private Vector2 _roomHome;
+    private Tween? _slide;
+    private Tween? _fade;
+
+    /// <summary>The room that was entered last.</summary>
+    public static HOUSE_ROOM_TYPE curRoomType { get; private set; }
+
+    public HOUSE_ROOM_TYPE roomType { get; private set; }
+
+    public bool IsEntered => ctrlState.Page == EnteredPage;
+
+    private static Vector2 StageMiddle => HouseWorldWindow.inst!.FetchRoomPos();
+
+    public static void ExitRoom2House()
+    {
+        UIBlankBGCom.OnRoomStateChange(inRoom: false);
+        foreach (var floor in lstWrappers)
+            floor.Back2House();
+    }
+
+    public static void UpdateRoomSlotOpen(HOUSE_ROOM_TYPE type) => lstWrappers.Find(floor => floor.roomType == type)?.roomWrapper.room?.UpdateSlotLockState();
+
+    /// <summary>Keeps the entered room in its place when the screen changes shape.</summary>
+    public static void RecentreEnteredRoom()
+    {
+        if (lstWrappers.Find(floor => floor.IsEntered) is { } entered)
+            entered.SlideRoom(entered.GlobalToLocal(StageMiddle));
+    }
+
+    public void InitRoom(HOUSE_ROOM_TYPE type)
+    {
+        roomType = type;
+        roomWrapper.InitRoomType(type);
+        ValidateLockState();
+        comExtWall.UpdateExterior(type);
+        Clicked += OnWrapperClick;
+    }
+
+    /// <summary>Brings this floor's room to the middle of the screen, or fades the floor out because another is entered.</summary>
+    public void JoinRoom(bool enter)
+    {
+        Touchable = enter;
+        if (enter)
+        {
+            ctrlState.Page = EnteredPage;
+            SlideRoom(GlobalToLocal(StageMiddle));
+            HouseAnalysticUtil.OnJoinRoom(roomType);
+        }
+        else
+        {
+            _slide?.Kill();
+            roomWrapper.Position = _roomHome;
+            FadeTo(0);
+        }
+    }
+
+    public void OnRoomBuildUp()
+    {
+        if (roomType == HOUSE_ROOM_TYPE.PARLOR)
+            DelayPlayBuildUp();
+        else
+            PlayRoomBuildUp();
+    }
+
+    public void AlignRoofPos(UIAptRoof roof)
+    {
+        // Not through the stage: the floor may be half grown, and the roof belongs on its full height.
+        roof.Position = TopLeft + comExtWall.TopLeft + comExtWall.posRoof.Position;
+        roof.ctrlState.PageName = comExtWall.ctrlType.Page == UIAptExterior.EvenFloorStyle ? "mansard" : "tiled";
+        roof.Visible = true;
+    }
+
+    public void PlayExpendAnm()
+    {
+        tlBuildUp.Play();
+        uiOnBuilding?.tlBuildUp.Play();
+    }
+
+    public override void Dispose()
+    {
+        lstWrappers.Remove(this);
+        base.Dispose();
+    }
+
+    protected override void OnBuilt()
+    {
+        _roomHome = roomWrapper.Position;
+        lstWrappers.Add(this);
+    }
+
+    protected override void OnAlphaChanged() => Visible = Alpha > 0;
+
+    private static void JoinRoom(AptRoomWrapper entered)
+    {
+        curRoomType = entered.roomType;
+        foreach (var floor in lstWrappers)
+            floor.JoinRoom(enter: floor == entered);
+        UIBlankBGCom.OnRoomStateChange(inRoom: true);
+    }
+
+    private void ValidateLockState()
+    {
+        var isBuilt = HouseDataUtil.IsBuildUp(roomType);
+        ctrlState.Page = comExtWall.ctrlBuilding.Page = isBuilt ? BuiltPage : BuildingPage;
+        if (isBuilt)
+            roomWrapper.ValidateWrapperState();
+        else
+            uiOnBuilding = UIAptRoomOnBuilding.ShowBuilding(this);
+    }
+
+    private void OnWrapperClick(TouchEvent? touch)
+    {
+        // A floor that has only just begun to fade out is still opaque, but takes no touches.
+        if (Alpha < 1 || !Touchable)
+            return;
+
+        switch (ctrlState.Page)
+        {
+            case BuildingPage:
+                WindowManager.Open(WindowId.BUILD_ASK, roomType);
+                break;
+            case BuiltPage:
+                JoinRoom(this);
+                HouseWorldWindow.inst!.JoinRoom();
+                break;
+            case EnteredPage when touch is not null:
+                roomWrapper.room?.OnInRoomHitTest(touch.Position);
+                break;
+        }
+    }
+
+    private void Back2House()
+    {
+        Touchable = true;
+        if (!IsEntered)
+        {
+            FadeTo(1);
+            return;
+        }
+
+        ctrlState.Page = BuiltPage;
+        SlideRoom(_roomHome);
+        HouseAnalysticUtil.OnExitRoom(roomType);
+    }
+
+    private void DelayPlayBuildUp()
+    {
+        WinTool.BlockTouch(true);
+        Timers.After(this, ParlorBuildUpDelay, PlayRoomBuildUp);
+    }
+
+    private void PlayRoomBuildUp()
+    {
+        ValidateLockState();
+        uiOnBuilding?.Dispose();
+        uiOnBuilding = null;
+        OnWrapperClick(null);
+        roomWrapper.PlayUnlock();
+    }
+
+    private void SlideRoom(Vector2 to)
+    {
+        _slide?.Kill();
+        _slide = roomWrapper.TweenPosition(to, DUR_STATE_CHANGE).Eased(Ease.QuadOut);
+    }
+
+    private void FadeTo(float alpha)
+    {
+        _fade?.Kill();
+        _fade = this.TweenAlpha(alpha, DUR_STATE_CHANGE);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Doodlehouse.Game.UI.Apartment;
+
+/// <summary>Scrolls the building, and the world behind it along with it.</summary>
+public partial class UIApartmentCom
+{
+    public static UIApartmentCom? inst { get; private set; }
+
+    /// <summary>Starts at the street.</summary>
+    public void PlayInitAnm()
+    {
+        Scroller!.Ratio = 1;
+        AlignWorld();
+    }
+
+    /// <summary>Glides until the floor is in the middle of the view, as far as the building reaches.</summary>
+    public void ScrollTo(Widget floor) => Scroller!.GlideTo(floor.TopLeft.Y + (floor.Height - Height) / 2);
+
+    /// <summary>Inside a room the building stands still, and touches beside the room reach the world behind it.</summary>
+    public void JoinRoom(bool inRoom)
+    {
+        ctrlState.PageName = inRoom ? "room" : "building";
+        Scroller!.TouchScroll = Opaque = !inRoom;
+        Scroller.Stop();
+    }
+
+    public override void Dispose()
+    {
+        if (inst == this)
+            inst = null;
+        base.Dispose();
+    }
+
+    protected override void OnBuilt()
+    {
+        inst = this;
+        Scroller!.Scrolled += AlignWorld;
+    }
+
+    protected override void OnSizeChanged(Vector2 before)
+    {
+        // The building stands on the ground, so it is the bottom edge of the view that stays put.
+        var fromBottom = Scroller is null ? 0 : Scroller.Position + before.Y;
+        base.OnSizeChanged(before);
+        Scroller?.Position = fromBottom - Height;
+    }
+
+    private void AlignWorld() => UIAptWorldBg.inst?.AlignBuildingHeight(Scroller!.Ratio);
+}

@@ -1,0 +1,20 @@
+namespace Doodlehouse.Game.UI.Villa;
+
+/// <summary>The flowers in front of the villa.</summary>
+public partial class UIFlowerbed
+{
+    /// <summary>The one that was built last, until it is disposed.</summary>
+    public static UIFlowerbed? inst { get; private set; }
+
+    /// <summary>Lets butterflies flutter over it from now on.</summary>
+    public void ShowButterfly() => eftButterfly.Play("Prefabs/hudie");
+
+    public override void Dispose()
+    {
+        if (inst == this)
+            inst = null;
+        base.Dispose();
+    }
+
+    protected override void OnBuilt() => inst = this;
+}
