@@ -1,6 +1,7 @@
 using Doodlehouse.Game.DevTools;
 using Doodlehouse.Game.DevTools.Gallery;
 using Doodlehouse.Game.GameFlow.StartUp;
+using Doodlehouse.Game.House.Villa;
 using Doodlehouse.Game.Services.Sdk;
 
 namespace Doodlehouse.Game;
@@ -18,6 +19,8 @@ public static class GameScenes
         Scenes.Register(GalleryScene.Name, () => [new StageRunner(), new GalleryScene()]);
         Scenes.Register("lobby", () => Booting(() => WindowManager.Open(WindowId.LOBBY)));
         Scenes.Register(FilterGalleryScene.Name, () => [new StageRunner(), new Core(), new FilterGalleryScene()]);
+        Scenes.Register(Main, () => []);
+        Scenes.Register("villa", () => Booting(VillaScene.Open));
     }
 
     /// <summary>The components that start the game up, through the preload screen, and then call <paramref name="open"/>.</summary>

@@ -34,7 +34,16 @@ internal static class HouseConfigCheck
 
     private sealed record Config(FurnitureRow?[] FurnitureInfos, RoomRow[]? RoomInfo = null);
 
-    private sealed record FurnitureRow(int Id, int TypeRoom = 0, int SlotNum = 0, int Level = 0, int TypeSell = 0, int CntCost = 0, string StrIcon = "", int OpenOrder = 0);
+    private sealed record FurnitureRow(
+        int Id,
+        int TypeRoom = 0,
+        int SlotNum = 0,
+        int Level = 0,
+        int TypeSell = 0,
+        int CntCost = 0,
+        string StrIcon = "",
+        int OpenOrder = 0
+    );
 
     private sealed record RoomRow(int Type = 0, int TypeSell = 0, int CntCost = 0);
 }

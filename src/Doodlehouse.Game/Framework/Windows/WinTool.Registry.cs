@@ -124,13 +124,19 @@ public static partial class WinTool
         // Pair editor
 
         // The house
-        InitWindowPackage(HomeBinder.BindAll, UIPackageName.HOME,
+        InitWindowPackage(
+            HomeBinder.BindAll,
+            UIPackageName.HOME,
             Row<HouseMoreCoinAskWindow>(WindowId.MORE_COIN_ASK, UIHomeMoreCoinAskFrame.CreateInstance),
-            Row<FullGuideWindow>(WindowId.HOUSE_FULL_GUIDE, UIFullGuideFrame.CreateInstance, multiOpen: true));
-        InitWindowPackage(ApartmentBinder.BindAll, UIPackageName.Apartment,
+            Row<FullGuideWindow>(WindowId.HOUSE_FULL_GUIDE, UIFullGuideFrame.CreateInstance, multiOpen: true)
+        );
+        InitWindowPackage(
+            ApartmentBinder.BindAll,
+            UIPackageName.Apartment,
             Row<HouseWorldWindow>(WindowId.MY_HOUSE, UIMyAptWorldFrame.CreateInstance),
             Row<HouseBuildAccAskWindow>(WindowId.BUILD_ASK, UIHomeAccBuildingAskFrame.CreateInstance),
-            Row<HomeExpendAskWindow>(WindowId.EXPEND_ASK, UIHomeExpendAskFrame.CreateInstance));
+            Row<HomeExpendAskWindow>(WindowId.EXPEND_ASK, UIHomeExpendAskFrame.CreateInstance)
+        );
     }
 
     private static void InitWindowPackage(Action bindAll, string packageName, params Func<string, WindowInfo>[] rows)

@@ -72,6 +72,13 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
 
     private void InitView()
     {
+        var offersHouse = HouseDataUtil.IsDiamondEnough2Unlock();
+        if (offersHouse)
+            DailyResetModel.inst.OnShowHouseInSettleOnce();
+        _frmSettle.btnMyHouse.Visible = offersHouse;
+        _frmSettle.btnMultiRwd.Visible = !offersHouse;
+        UIHouseRedTipsCom.CheckingShowTips();
+
         _frmSettle.btnMultiRwd.Text = $"+{GlobalDef.VIDEO_COIN_OUT_CNT}";
         _frmSettle.comDiamond.lblRwdDiamondCnt.Text = $"+{GlobalDef.NORMAL_COIN_OUT_CNT}";
         OnAdVideoStateChanged(null);
@@ -158,6 +165,10 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
             return;
 
         AnalysticsUtil.CollectEvent("clk_house_settle");
-        Leave(GameUtil.JoinHourse);
+        Leave(() =>
+        {
+            HouseAnalysticUtil.OnEnterHome(HouseAnalysticUtil.FROM_SETTLE);
+            GameUtil.JoinHourse();
+        });
     }
 }

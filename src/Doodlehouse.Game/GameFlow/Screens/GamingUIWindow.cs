@@ -43,7 +43,7 @@ public sealed class GamingUIWindow : AboveBannerWindow
         base.OnInit();
         _uiPanel = (UIGamingUIFrame)contentPane;
         _uiPanel.ctrlState.Page = TipsShown;
-        _uiPanel.btnHouse.Visible = false;
+        _uiPanel.btnHouse.Visible = HouseDataUtil.CanShowHouseInGame();
         _uiPanel.lblGameLv.Text = $"Lv.{MixGameDistributor.inst.cntPass + 1}";
 
         _filterTips = new TimeTickerDistortionFilter
@@ -73,6 +73,7 @@ public sealed class GamingUIWindow : AboveBannerWindow
             return;
 
         AnalysticsUtil.CollectEvent("clk_house_game");
+        HouseAnalysticUtil.OnEnterHome(HouseAnalysticUtil.FROM_HUD);
         WinTool.Blink(GameUtil.JoinHourse);
     }
 

@@ -29,6 +29,9 @@ public sealed class PreloadWindow : OcclusionFullWinExtend
 
         LangueModel.inst.Init();
         FuiGameInfoSet.Init(OnGameInfoReady, ShowTrouble);
+        HouseModel.inst.Init();
+        if (!GuideUtil.HasAllGuideFinished())
+            GuideManager.inst.Init();
     }
 
     protected override void OnUpdateOcclus(bool show) => Visible = show;

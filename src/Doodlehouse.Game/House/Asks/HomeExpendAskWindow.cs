@@ -3,7 +3,8 @@ using Doodlehouse.Game.UI.Apartment;
 namespace Doodlehouse.Game.House.Asks;
 
 /// <summary>Says which level opens the next floor, and offers to open it now.</summary>
-public sealed class HomeExpendAskWindow(HOUSE_ROOM_TYPE typeRoom) : HouseVideoAskWindow(AdSceneName.SCN_VIDEO_EXTEND, "video_expend_now")
+public sealed class HomeExpendAskWindow(HOUSE_ROOM_TYPE typeRoom)
+    : HouseVideoAskWindow(AdSceneName.SCN_VIDEO_EXTEND, "video_expend_now")
 {
     protected override bool CountsForPacing => false;
 

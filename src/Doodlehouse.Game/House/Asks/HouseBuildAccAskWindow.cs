@@ -3,7 +3,8 @@ using Doodlehouse.Game.UI.Apartment;
 namespace Doodlehouse.Game.House.Asks;
 
 /// <summary>Counts down a room's build time, and offers to finish it at once.</summary>
-public sealed class HouseBuildAccAskWindow(HOUSE_ROOM_TYPE typeRoom) : HouseVideoAskWindow(AdSceneName.SCN_VIDEO_BUILD, "video_acc_build")
+public sealed class HouseBuildAccAskWindow(HOUSE_ROOM_TYPE typeRoom)
+    : HouseVideoAskWindow(AdSceneName.SCN_VIDEO_BUILD, "video_acc_build")
 {
     private int _secRemaining = Math.Max(0, HouseDataUtil.FetchBuildRemainingTime(typeRoom));
     private UIHomeAccBuildingAskFrame _uiPanel = null!;
@@ -29,5 +30,8 @@ public sealed class HouseBuildAccAskWindow(HOUSE_ROOM_TYPE typeRoom) : HouseVide
     }
 
     private void UpdateTimeDec() =>
-        _uiPanel.txtContent.Text = string.Format(GameText.UI_13, TimeTool.FormatSecondToBestFit((uint)_secRemaining, "{0} days", "{0}:{1}:{2}"));
+        _uiPanel.txtContent.Text = string.Format(
+            GameText.UI_13,
+            TimeTool.FormatSecondToBestFit((uint)_secRemaining, "{0} days", "{0}:{1}:{2}")
+        );
 }

@@ -22,7 +22,11 @@ public sealed class GuideManager
     public bool HasOpenCurrently(GUIDE_ID id) => WindowsOf(id).Count > 0;
 
     private static List<FullGuideWindow> WindowsOf(GUIDE_ID id) =>
-        [.. WindowManager.GetWindows<FullGuideWindow>(WindowId.HOUSE_FULL_GUIDE).Where(window => window.guideType == id)];
+        [
+            .. WindowManager
+                .GetWindows<FullGuideWindow>(WindowId.HOUSE_FULL_GUIDE)
+                .Where(window => window.guideType == id),
+        ];
 
     private static void OnShowGuide(object? target)
     {

@@ -16,7 +16,8 @@ public static class GuideUtil
 
     private static char[] _strGuideMarks = [.. DefaultMarks];
 
-    public static void InitGuideMark() => _strGuideMarks = [.. Prefs.GetString(PrefsDef.GUIDE_MARK, DefaultMarks).PadRight(DefaultMarks.Length, Open)];
+    public static void InitGuideMark() =>
+        _strGuideMarks = [.. Prefs.GetString(PrefsDef.GUIDE_MARK, DefaultMarks).PadRight(DefaultMarks.Length, Open)];
 
     public static bool HasFinished(GUIDE_ID id) => _strGuideMarks[(int)id] != Open;
 

@@ -6,5 +6,6 @@ public partial class UIGuidePopCom
     public void ShowTips(Vector2 position) => Position = position;
 
     /// <summary>The picker is at the bottom of the screen, so its steps are pointed at from above.</summary>
-    public void SetDirection(GUIDE_ID id) => ctrlDirection.PageName = id is GUIDE_ID.CLK_ITEM or GUIDE_ID.CLK_BUY ? "above" : "below";
+    public void SetDirection(GUIDE_ID id) =>
+        ctrlDirection.PageName = id is GUIDE_ID.CLK_ITEM or GUIDE_ID.CLK_BUY ? "above" : "below";
 }

@@ -7,9 +7,11 @@ public static partial class HouseDataUtil
     private const int IdsPerSlot = 100;
     private const int UnlistedPrice = 1000;
 
-    public static int FetchFuritureId(HOUSE_ROOM_TYPE type, int slotNum, int lv) => (int)type * IdsPerRoom + slotNum * IdsPerSlot + lv;
+    public static int FetchFuritureId(HOUSE_ROOM_TYPE type, int slotNum, int lv) =>
+        (int)type * IdsPerRoom + slotNum * IdsPerSlot + lv;
 
-    public static int FetchFuritureId(IHouseSlotItem item, int lv) => FetchFuritureId(item.FetchRoomType(), item.FetchSlotNum(), lv);
+    public static int FetchFuritureId(IHouseSlotItem item, int lv) =>
+        FetchFuritureId(item.FetchRoomType(), item.FetchSlotNum(), lv);
 
     public static int FetchFuriturePrice(int id) => HouseInfoSet.FetchFurnInfo(id)?.cntCost ?? UnlistedPrice;
 

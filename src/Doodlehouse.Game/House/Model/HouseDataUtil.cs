@@ -34,7 +34,8 @@ public static partial class HouseDataUtil
     public static int FetchFloorNum(HOUSE_ROOM_TYPE type) => Array.IndexOf(ROOM_LAYER_NUM, type);
 
     /// <summary>The room of the lowest floor that is still locked; MAX when there is none.</summary>
-    public static HOUSE_ROOM_TYPE FetchNextLayer4Build() => RoomsByFloor.FirstOrDefault(type => !HouseModel.inst.HasAchieveRoom(type), MAX);
+    public static HOUSE_ROOM_TYPE FetchNextLayer4Build() =>
+        RoomsByFloor.FirstOrDefault(type => !HouseModel.inst.HasAchieveRoom(type), MAX);
 
     /// <summary>The room (for NONE, that of the next floor) if the passes reach it, else NONE.</summary>
     public static HOUSE_ROOM_TYPE CanBuildAptLayer(HOUSE_ROOM_TYPE type = NONE)
@@ -77,7 +78,8 @@ public static partial class HouseDataUtil
     }
 
     /// <summary>Whether the in-game HUD shows its house button.</summary>
-    public static bool CanShowHouseInGame() => HasPassesFor(PARLOR) && (HouseModel.inst.HasAchieveRoom(PARLOR) || GameModel.inst.coin >= CoinsWorthAVisit);
+    public static bool CanShowHouseInGame() =>
+        HasPassesFor(PARLOR) && (HouseModel.inst.HasAchieveRoom(PARLOR) || GameModel.inst.coin >= CoinsWorthAVisit);
 
     /// <summary>Whether the level-end window offers the house, which it does at most once a day.</summary>
     public static bool IsDiamondEnough2Unlock() =>

@@ -8,7 +8,11 @@ public sealed class HouseInfoSet
     private const string ResourcePath = "cfg/hourse_info";
     private const int UnlistedOpenOrder = 100;
 
-    private static readonly JsonSerializerOptions AsAuthored = new() { AllowTrailingCommas = true, ReadCommentHandling = JsonCommentHandling.Skip };
+    private static readonly JsonSerializerOptions AsAuthored = new()
+    {
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+    };
 
     private static Dictionary<int, HouseFurnitureInfo> _dictFurnInfo = [];
 
@@ -24,7 +28,10 @@ public sealed class HouseInfoSet
         var text = AssetManager.Require<string>(ResourcePath);
         var rows = JsonSerializer.Deserialize<HouseInfoSet>(text, AsAuthored)!.furnitureInfos;
         _dictFurnInfo = rows.ToDictionary(row => row.id);
-        lstBoxTopRwd = [.. rows.Select(row => row.id).Where(id => HouseDataUtil.FuritureId2Lv(id) == GlobalDef.HOUSE_SLOT_LV_CNT)];
+        lstBoxTopRwd =
+        [
+            .. rows.Select(row => row.id).Where(id => HouseDataUtil.FuritureId2Lv(id) == GlobalDef.HOUSE_SLOT_LV_CNT),
+        ];
     }
 
     public static HouseFurnitureInfo? FetchFurnInfo(int id) => _dictFurnInfo.GetValueOrDefault(id);
@@ -32,9 +39,11 @@ public sealed class HouseInfoSet
     public static string? FetchFurnIcon(int id) => FetchFurnInfo(id)?.strIcon;
 
     /// <summary>The open order of the furniture's slot; a slot without a row opens after all others.</summary>
-    public static int FetchOpenOrder(int id) => FetchFurnInfo(HouseDataUtil.IdInSameSlot(id, 1))?.openOrder ?? UnlistedOpenOrder;
+    public static int FetchOpenOrder(int id) =>
+        FetchFurnInfo(HouseDataUtil.IdInSameSlot(id, 1))?.openOrder ?? UnlistedOpenOrder;
 
-    public static int FetchOpenOrder(HOUSE_ROOM_TYPE type, int slotNum) => FetchOpenOrder(HouseDataUtil.FetchFuritureId(type, slotNum, 1));
+    public static int FetchOpenOrder(HOUSE_ROOM_TYPE type, int slotNum) =>
+        FetchOpenOrder(HouseDataUtil.FetchFuritureId(type, slotNum, 1));
 
     public static int FetchOpenOrder(IHouseSlotItem item) => FetchOpenOrder(item.FetchRoomType(), item.FetchSlotNum());
 }

@@ -24,7 +24,8 @@ public sealed class HouseModel
     public bool HasAchieveRoom(int index) => HasAchieveRoom((HOUSE_ROOM_TYPE)index);
 
     /// <summary>The record of the room, or null while it is locked.</summary>
-    public RoomInst? FetchRoomInst(HOUSE_ROOM_TYPE type) => HasAchieveRoom(type) ? _dataMyHouse.FetchRoomInst(type) : null;
+    public RoomInst? FetchRoomInst(HOUSE_ROOM_TYPE type) =>
+        HasAchieveRoom(type) ? _dataMyHouse.FetchRoomInst(type) : null;
 
     /// <summary>Unlocks the room, whatever the pass count, and starts its build time.</summary>
     public void OnRoomUnlock(HOUSE_ROOM_TYPE type)
@@ -35,7 +36,7 @@ public sealed class HouseModel
         _dataMyHouse.UnlockRoom(type);
         SaveData();
         Message.Send(MsgType.HOUSE_ROOM_UNLOCK, type);
-        AnalysticsUtil.OnRoomUnlock(type, DiffModel.inst.curLv);
+        AnalysticsUtil.OnRoomUnlock(type, GameCounter.FetchCurLv(GAME_TYPE.FIND_DIFF));
     }
 
     /// <summary>Finishes building an unlocked room, whatever time is left.</summary>
@@ -52,13 +53,16 @@ public sealed class HouseModel
     /// <summary>The id placed in the slot, or 0.</summary>
     public int FetchSlotFunitureId(HOUSE_ROOM_TYPE type, int slotNum) => FetchRoomInst(type)?.FetchId(slotNum) ?? 0;
 
-    public int FetchSlotFunitureId(IHouseSlotItem item) => FetchSlotFunitureId(item.FetchRoomType(), item.FetchSlotNum());
+    public int FetchSlotFunitureId(IHouseSlotItem item) =>
+        FetchSlotFunitureId(item.FetchRoomType(), item.FetchSlotNum());
 
     public bool HasAchieveFurniture(int id) => _dataMyHouse.HasFurnitureInst(id);
 
-    public bool HasAchieveFurniture(HOUSE_ROOM_TYPE type, int slotNum, int lv) => HasAchieveFurniture(HouseDataUtil.FetchFuritureId(type, slotNum, lv));
+    public bool HasAchieveFurniture(HOUSE_ROOM_TYPE type, int slotNum, int lv) =>
+        HasAchieveFurniture(HouseDataUtil.FetchFuritureId(type, slotNum, lv));
 
-    public bool IsOnUsing(HOUSE_ROOM_TYPE type, int id) => FetchRoomInst(type)?.lstFurniturePlaced.Contains(id) ?? false;
+    public bool IsOnUsing(HOUSE_ROOM_TYPE type, int id) =>
+        FetchRoomInst(type)?.lstFurniturePlaced.Contains(id) ?? false;
 
     public bool IsOnUsing(int id) => IsOnUsing(HouseDataUtil.FuritureId2RoomType(id), id);
 
@@ -72,10 +76,12 @@ public sealed class HouseModel
         HouseSlotUtil.UpdateRoomSlotOpen(HouseDataUtil.FuritureId2RoomType(id));
     }
 
-    public void OnFurnitureUnlcok(IHouseSlotItem item, int lv) => OnFurnitureUnlcok(HouseDataUtil.FetchFuritureId(item, lv));
+    public void OnFurnitureUnlcok(IHouseSlotItem item, int lv) =>
+        OnFurnitureUnlcok(HouseDataUtil.FetchFuritureId(item, lv));
 
     /// <summary>Places the furniture in its slot; does nothing in a locked room.</summary>
-    public void OnUsingFurniture(int id) => Place(HouseDataUtil.FuritureId2RoomType(id), HouseDataUtil.FuritureId2SlotNum(id), id);
+    public void OnUsingFurniture(int id) =>
+        Place(HouseDataUtil.FuritureId2RoomType(id), HouseDataUtil.FuritureId2SlotNum(id), id);
 
     public void OnUsingFurniture(IHouseSlotItem item, int id) => Place(item.FetchRoomType(), item.FetchSlotNum(), id);
 

@@ -46,7 +46,8 @@ public sealed class MyHouseData
         Prefs.SetString(PrefsDef.MY_HOUSE_DATA, JsonSerializer.Serialize(this));
     }
 
-    public bool HasUnlockRoom(HOUSE_ROOM_TYPE type) => type != HOUSE_ROOM_TYPE.NONE && FetchRoomInst(type)?.type == type;
+    public bool HasUnlockRoom(HOUSE_ROOM_TYPE type) =>
+        type != HOUSE_ROOM_TYPE.NONE && FetchRoomInst(type)?.type == type;
 
     /// <summary>The entry at the type's index, which may be a gap; null beyond the last room.</summary>
     public RoomInst? FetchRoomInst(HOUSE_ROOM_TYPE type) => lstRooms.ElementAtOrDefault((int)type);
@@ -60,7 +61,8 @@ public sealed class MyHouseData
     }
 
     /// <summary>Makes the furniture owned from now, unless it already is.</summary>
-    public void UnlockFurniture(int id) => _dictFurnInst.TryAdd(id, new FurnitureInst { id = id, strUtcUnlock = Now() });
+    public void UnlockFurniture(int id) =>
+        _dictFurnInst.TryAdd(id, new FurnitureInst { id = id, strUtcUnlock = Now() });
 
     public bool HasFurnitureInst(int id) => _dictFurnInst.ContainsKey(id);
 

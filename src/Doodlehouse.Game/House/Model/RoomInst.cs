@@ -29,10 +29,12 @@ public sealed class RoomInst
     public void UpdateFurniturePlaced(int slotNum, int id) => lstFurniturePlaced.EnsureSize(slotNum + 1)[slotNum] = id;
 
     /// <summary>The highest open order among the furnished slots; 0 in an empty room.</summary>
-    public int TopOrderPlaced() => lstFurniturePlaced.Where(id => id > 0).Select(HouseInfoSet.FetchOpenOrder).DefaultIfEmpty().Max();
+    public int TopOrderPlaced() =>
+        lstFurniturePlaced.Where(id => id > 0).Select(HouseInfoSet.FetchOpenOrder).DefaultIfEmpty().Max();
 
     /// <summary>The unlock time, or null when <see cref="strUtc"/> is no number.</summary>
-    public uint? FetchUnlockUtc() => uint.TryParse(strUtc, NumberStyles.None, CultureInfo.InvariantCulture, out var utc) ? utc : null;
+    public uint? FetchUnlockUtc() =>
+        uint.TryParse(strUtc, NumberStyles.None, CultureInfo.InvariantCulture, out var utc) ? utc : null;
 
     /// <summary>Repairs a loaded entry: a room needs an unlock time, and one that holds furniture is built.</summary>
     public void Compatible(int index)

@@ -31,7 +31,7 @@ public sealed class HomeControl(
     private const float PulseUpSeconds = 0.7f;
     private const float PulseDownSeconds = 1;
 
-    private readonly List<WidgetTimer> _sparkleTimers = [];
+    private readonly List<Action> _sparkleTimers = [];
     private FurnitureType? _previewed;
 
     private (MsgType Key, Action<object?> Listener)[] Listeners =>
@@ -63,7 +63,7 @@ public sealed class HomeControl(
 
     public void Dispose()
     {
-        _sparkleTimers.ForEach(timer => Timers.Cancel(timer.Callback));
+        _sparkleTimers.ForEach(Timers.Cancel);
         foreach (var picture in pictures.Values)
             picture.Clicked -= OnPictureClick;
         foreach (var (key, listener) in Listeners)
@@ -86,7 +86,8 @@ public sealed class HomeControl(
         Show(type, FirstImage);
         playAnimation(type);
         Pulse(pictures[type]);
-        _sparkleTimers.Add(Timers.Every(effectParent, SparkleInterval, () => Sparkle(type), SparkleCount));
+        _sparkleTimers.Add(() => Sparkle(type));
+        Timers.Every(effectParent, SparkleInterval, _sparkleTimers[^1], SparkleCount);
     }
 
     private void OnChangeImage(object? argument)
@@ -122,7 +123,9 @@ public sealed class HomeControl(
     {
         void Light(float brightness) => picture.Brightness = brightness;
 
-        Tween.Value(picture, 0, PulseBrightness, PulseUpSeconds, Light).Then(() => Tween.Value(picture, PulseBrightness, 0, PulseDownSeconds, Light));
+        Tween
+            .Value(picture, 0, PulseBrightness, PulseUpSeconds, Light)
+            .Then(() => Tween.Value(picture, PulseBrightness, 0, PulseDownSeconds, Light));
     }
 
     private void Sparkle(FurnitureType type)

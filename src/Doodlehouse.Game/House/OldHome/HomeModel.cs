@@ -21,5 +21,6 @@ public sealed class HomeModel
 
     public IReadOnlyList<FurnitureInfo> GetFurnitureInfo(int number) => GetHomeData(number)?.allFurniture ?? [];
 
-    public Dictionary<FurnitureType, int> GetAllFurniturePrice(int number) => GetFurnitureInfo(number).ToDictionary(furniture => furniture.type, furniture => furniture.price);
+    public Dictionary<FurnitureType, int> GetAllFurniturePrice(int number) =>
+        GetFurnitureInfo(number).ToDictionary(furniture => furniture.type, furniture => furniture.price);
 }

@@ -48,7 +48,8 @@ public static class HomeTool
         SaveData(number);
     }
 
-    public static void SaveData(int number) => Prefs.SetString(KeyOf(number), JsonSerializer.Serialize(HomeUnLockInfoToJson.From(dicAllUnlockHome[number])));
+    public static void SaveData(int number) =>
+        Prefs.SetString(KeyOf(number), JsonSerializer.Serialize(HomeUnLockInfoToJson.From(dicAllUnlockHome[number])));
 
     /// <summary>The home's pieces that are not bought yet.</summary>
     public static List<FurnitureInfo> GetLockFurniture(int number)
@@ -58,7 +59,8 @@ public static class HomeTool
     }
 
     /// <summary>The cheapest piece that the home still has for sale, or null.</summary>
-    public static FurnitureInfo? GetHomeCheapPrice(int number) => GetLockFurniture(number).Where(furniture => furniture.price < PriceLimit).MinBy(furniture => furniture.price);
+    public static FurnitureInfo? GetHomeCheapPrice(int number) =>
+        GetLockFurniture(number).Where(furniture => furniture.price < PriceLimit).MinBy(furniture => furniture.price);
 
     /// <summary>The price of the cheapest piece of any unlocked home, or failing that of the cheapest locked home.</summary>
     public static int GetCheapPrice() =>
@@ -73,8 +75,12 @@ public static class HomeTool
         _homes = [];
         if (Prefs.Has(HomeDefine.HOME_UNLOCK_NUMBER_ALL))
         {
-            foreach (var number in Prefs.GetString(HomeDefine.HOME_UNLOCK_NUMBER_ALL).Split(Separator).Select(int.Parse))
-                _homes[number] = JsonSerializer.Deserialize<HomeUnLockInfoToJson>(Prefs.GetString(KeyOf(number)))!.ToInfo();
+            foreach (
+                var number in Prefs.GetString(HomeDefine.HOME_UNLOCK_NUMBER_ALL).Split(Separator).Select(int.Parse)
+            )
+                _homes[number] = JsonSerializer
+                    .Deserialize<HomeUnLockInfoToJson>(Prefs.GetString(KeyOf(number)))!
+                    .ToInfo();
         }
         else
         {

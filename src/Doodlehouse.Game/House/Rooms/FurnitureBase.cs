@@ -25,7 +25,8 @@ public class FurnitureBase : Component, IHouseSlotItem
 
     public bool IsEmpty => ctrlShowState.Page == EmptyPage;
 
-    public string? FetchIconUrl(int lv) => GearIconUtil.FetchUrl(furniture, HouseSlotUtil.Lv2FurnitureStateIdx(ctrlType, lv));
+    public string? FetchIconUrl(int lv) =>
+        GearIconUtil.FetchUrl(furniture, HouseSlotUtil.Lv2FurnitureStateIdx(ctrlType, lv));
 
     public HOUSE_ROOM_TYPE FetchRoomType() => (HOUSE_ROOM_TYPE)pxySlot.ctrlRoomType.Page;
 

@@ -27,14 +27,16 @@ public class RoomBase : Component
 
     public int FetchSlotCnt() => Slots.Count();
 
-    public Vector2 FetchSlotGlobalPos(int slotNum) => Slots.FirstOrDefault(slot => slot.FetchSlotNum() == slotNum)?.pxySlot.FetchGlobalPos() ?? Vector2.Zero;
+    public Vector2 FetchSlotGlobalPos(int slotNum) =>
+        Slots.FirstOrDefault(slot => slot.FetchSlotNum() == slotNum)?.pxySlot.FetchGlobalPos() ?? Vector2.Zero;
 
     /// <summary>Shows the slots up to two open orders beyond the furthest furnished one; in preview mode, all.</summary>
     public void UpdateSlotLockState()
     {
         var top = HouseModel.inst.FetchRoomInst(roomType)?.TopOrderPlaced() ?? 0;
         foreach (var slot in Slots)
-            slot.Visible = _isPreviewMode || slot.pxySlot.FetchUnlockOder() <= top + GlobalDef.HOUSE_SLOT_UNLOCK_CNT_SAME_TIME;
+            slot.Visible =
+                _isPreviewMode || slot.pxySlot.FetchUnlockOder() <= top + GlobalDef.HOUSE_SLOT_UNLOCK_CNT_SAME_TIME;
     }
 
     public void SwitchPreviewMode(bool join)
@@ -108,7 +110,11 @@ public class RoomBase : Component
 
         // Slot numbers have gaps, so the count down starts at the highest one and not at their count.
         _numSlotSynced = Slots.Max(slot => slot.FetchSlotNum());
-        _tlUnlock = Tween.Value(this, _numSlotSynced, 1, ClearAwaySeconds, SyncSlotsDownTo).Eased(Ease.SineIn).After(ShowcaseSeconds).Then(OnUnlockSlotEnd);
+        _tlUnlock = Tween
+            .Value(this, _numSlotSynced, 1, ClearAwaySeconds, SyncSlotsDownTo)
+            .Eased(Ease.SineIn)
+            .After(ShowcaseSeconds)
+            .Then(OnUnlockSlotEnd);
     }
 
     private void SyncSlotsDownTo(float slotNum)

@@ -42,7 +42,8 @@ public partial class UIHouseSlotProxy
             proxy.UpdateItemInfo(lv, anm: false);
     }
 
-    public static UIHouseSlotProxy? FetchSlotByOrder(HOUSE_ROOM_TYPE room, int order) => InRoom(room).FirstOrDefault(proxy => proxy.FetchUnlockOder() == order);
+    public static UIHouseSlotProxy? FetchSlotByOrder(HOUSE_ROOM_TYPE room, int order) =>
+        InRoom(room).FirstOrDefault(proxy => proxy.FetchUnlockOder() == order);
 
     /// <summary>The configuration rows, without prices and open orders, that the live slots need.</summary>
     public static List<HouseFurnitureInfo> EditorGenInfos() =>
@@ -107,7 +108,8 @@ public partial class UIHouseSlotProxy
         base.Dispose();
     }
 
-    private static IEnumerable<UIHouseSlotProxy> InRoom(HOUSE_ROOM_TYPE room) => lstProxy.Where(proxy => proxy.itemSlot.FetchRoomType() == room);
+    private static IEnumerable<UIHouseSlotProxy> InRoom(HOUSE_ROOM_TYPE room) =>
+        lstProxy.Where(proxy => proxy.itemSlot.FetchRoomType() == room);
 
     private void SyncSlotInfo()
     {

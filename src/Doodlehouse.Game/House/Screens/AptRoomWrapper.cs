@@ -37,7 +37,8 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
             floor.Back2House();
     }
 
-    public static void UpdateRoomSlotOpen(HOUSE_ROOM_TYPE type) => lstWrappers.Find(floor => floor.roomType == type)?.roomWrapper.room?.UpdateSlotLockState();
+    public static void UpdateRoomSlotOpen(HOUSE_ROOM_TYPE type) =>
+        lstWrappers.Find(floor => floor.roomType == type)?.roomWrapper.room?.UpdateSlotLockState();
 
     /// <summary>Keeps the entered room in its place when the screen changes shape.</summary>
     public static void RecentreEnteredRoom()

@@ -9,6 +9,8 @@ public sealed class HouseWorldWindow : OcclusionFullWinExtend
 {
     private const float BuildCheckInterval = 1;
 
+    private bool _isLeaving;
+
     public HouseWorldWindow()
     {
         ignoreAdapt = false;
@@ -35,6 +37,11 @@ public sealed class HouseWorldWindow : OcclusionFullWinExtend
     /// <summary>Leaves the house for the level that is due.</summary>
     public void OnPlayGameClick(TouchEvent? _ = null)
     {
+        if (_isLeaving)
+            return;
+
+        _isLeaving = true;
+
         // A build-up that began during the blink would block the touches, and be gone before it could release them.
         Timers.Cancel(OnTicker);
         if (IsInRoom)
