@@ -61,7 +61,7 @@ public sealed class HouseJourneyTests
                 "room_exit",
                 "home_exit",
             ],
-            name => Assert.Single(game.Reported(name))
+            name => Assert.Single(game.Sent(name))
         );
     }
 

@@ -137,12 +137,5 @@ internal static class HouseMoves
             game.SitThroughAd();
             game.WaitUntil(() => frame.IsDisposed);
         }
-
-        /// <summary>The analytics events of that name so far, as lines of JSON.</summary>
-        public string[] Reported(string name) =>
-            [
-                .. File.ReadLines(Path.Combine(game.DataFolder, "analytics.jsonl"))
-                    .Where(line => line.Contains($"\"{name}\"")),
-            ];
     }
 }

@@ -1,0 +1,102 @@
+using Doodlehouse.Game.Framework.Windows;
+using Doodlehouse.Game.House.Model;
+using Doodlehouse.Game.UI.Home;
+using static Doodlehouse.Game.House.Model.HOUSE_ROOM_TYPE;
+
+namespace Doodlehouse.Tests.Game.House;
+
+public sealed class HouseScreenTests
+{
+    private static readonly Vector2 Sky = new(360, 60);
+
+    [Fact]
+    public void APieceThatIsOnlyTriedOutIsDroppedAndAnOwnedOneStays() =>
+        Play.Fresh(game =>
+        {
+            game.StartInHouse(passes: 8, coins: 300, HouseMoves.TutorialDone, PARLOR);
+            game.TapFloor(PARLOR);
+            var sofa = UIHouseSlotProxy.FetchSlotByOrder(PARLOR, 1)!.itemSlot;
+            game.OpenPicker(sofa);
+            game.TryOut(game.Picker.item2);
+            Assert.EndsWith("sofa-splendid", sofa.furniture.Icon);
+
+            // Bought while the slot shows another level, and with the very last coin.
+            game.Buy(game.Picker.item0);
+            Assert.Contains(
+                $"{HouseDataUtil.FetchFuritureId(sofa, 1)}",
+                Assert.Single(game.Sent("buy_furt")).ToJsonString()
+            );
+            game.Buy(game.Picker.item1);
+            Assert.Equal(0, game.Coins);
+
+            game.TryOut(game.Picker.item0);
+            game.TryOut(game.Picker.item2);
+            game.Tap(Sky);
+            Assert.Null(game.Picker.proxySlot);
+            Assert.EndsWith("sofa-plain", sofa.furniture.Icon);
+        });
+
+    [Fact]
+    public void ATapPicksThePieceThatIsDrawnThereAndWindowsShowTheSky() =>
+        Play.Fresh(game =>
+        {
+            game.StartInHouse(passes: 8, coins: 2000, HouseMoves.TutorialDone, PARLOR);
+            game.TapFloor(PARLOR);
+            game.Furnish(PARLOR, lv: 1);
+            game.Wait(2);
+            var room = game.Room(PARLOR);
+            var sofa = UIHouseSlotProxy.FetchSlotByOrder(PARLOR, 1)!.itemSlot;
+
+            game.Tap(sofa.GlobalCenter);
+            Assert.Same(sofa.pxySlot, game.Picker.proxySlot);
+            game.Tap(Sky);
+            game.Tap(sofa.LocalToGlobal(new Vector2(10, 20)));
+            Assert.Same(room.wall.pxySlot, game.Picker.proxySlot);
+
+            // The wallpaper and the bare wall are both warm colours.
+            var pane = room.comWin!.gpWindowMask.LocalToGlobal(room.comWin.gpWindowMask.Size * 0.75f);
+            using var screen = game.Screenshot();
+            var seen = screen.GetPixel((int)pane.X, (int)pane.Y);
+            Assert.True(seen.B > seen.R + 0.05f, $"The pane shows {seen.ToHex()}.");
+        });
+
+    [Fact]
+    public void TheBuildingScrollsByDragAndWheelButNotFromInside() =>
+        Play.Fresh(game =>
+        {
+            game.StartInHouse(passes: 30, coins: 0, HouseMoves.TutorialDone, PARLOR, KITCHEN);
+            var building = game.House.comBuilding.Scroller!;
+            var parlor = game.Floor(PARLOR).GlobalCenter;
+            Assert.Equal(1, building.Ratio);
+
+            game.Drag(parlor, parlor + new Vector2(0, 200));
+            game.Wait(1);
+            Assert.False(game.Floor(PARLOR).IsEntered);
+            Assert.True(building.Ratio < 1);
+            Assert.Equal(building.Ratio, game.House.comBg.Scroller!.Ratio, tolerance: 0.001);
+
+            // Entered while the building still glides, and then the window grows.
+            game.Wheel(parlor, -1);
+            game.Tap(game.Floor(KITCHEN).GlobalCenter);
+            game.Wheel(Sky, 3);
+            game.Wait(1);
+            game.Resize(720, 1560);
+            game.Wait(1);
+            Assert.True(Vector2.Distance(game.House.posRoomMiddle.GlobalPosition, game.Room(KITCHEN).GlobalCenter) < 1);
+        });
+
+    [Fact]
+    public void AVideoThatIsCutShortGivesNothing() =>
+        Play.Fresh(game =>
+        {
+            game.StartInHouse(passes: 29, coins: 0, HouseMoves.TutorialDone, PARLOR);
+            game.TapOn(game.House.btnUnlockRoom);
+            var ask = game.WaitFor(WindowId.EXPEND_ASK);
+            game.Wait(1);
+            game.StartVideo(ask.Child<Widget>("btnFinishNow"));
+            game.CloseAd();
+            game.WaitUntil(() => ask.IsDisposed);
+
+            Assert.False(HouseModel.inst.HasAchieveRoom(KITCHEN));
+        });
+}
