@@ -19,7 +19,6 @@ public static class GameScenes
         Scenes.Register(GalleryScene.Name, () => [new StageRunner(), new GalleryScene()]);
         Scenes.Register("lobby", () => Booting(() => WindowManager.Open(WindowId.LOBBY)));
         Scenes.Register(FilterGalleryScene.Name, () => [new StageRunner(), new Core(), new FilterGalleryScene()]);
-        Scenes.Register(Main, () => []);
         Scenes.Register("villa", () => Booting(VillaScene.Open));
     }
 

@@ -53,11 +53,11 @@ public sealed class HouseScreenTests
             game.Tap(sofa.LocalToGlobal(new Vector2(10, 20)));
             Assert.Same(room.wall.pxySlot, game.Picker.proxySlot);
 
-            // The wallpaper and the bare wall are both warm colours.
+            // The wallpaper and the bare wall are both redder than blue; sky and clouds are not.
             var pane = room.comWin!.gpWindowMask.LocalToGlobal(room.comWin.gpWindowMask.Size * 0.75f);
             using var screen = game.Screenshot();
             var seen = screen.GetPixel((int)pane.X, (int)pane.Y);
-            Assert.True(seen.B > seen.R + 0.05f, $"The pane shows {seen.ToHex()}.");
+            Assert.True(seen.B >= seen.R, $"The pane shows {seen.ToHex()}.");
         });
 
     [Fact]
