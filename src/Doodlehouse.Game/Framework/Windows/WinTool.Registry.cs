@@ -17,7 +17,6 @@ using Doodlehouse.Game.UI.Grouper;
 using Doodlehouse.Game.UI.Liner;
 using Doodlehouse.Game.UI.MosaicBase;
 using Doodlehouse.Game.UI.Home;
-using Doodlehouse.Game.UI.Liner;
 using Doodlehouse.Game.UI.Preload;
 using Doodlehouse.Game.UI.RiddleBase;
 
