@@ -23,7 +23,7 @@ public static class GameScenes
     }
 
     /// <summary>The components that start the game up, through the preload screen, and then call <paramref name="open"/>.</summary>
-    private static SceneComponent[] Booting(DelegateDef.calleeVoid open) =>
+    internal static SceneComponent[] Booting(DelegateDef.calleeVoid open) =>
         [
             new StageRunner(),
             new Core(),

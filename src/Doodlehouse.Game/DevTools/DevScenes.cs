@@ -1,3 +1,4 @@
+using Doodlehouse.Game.DevTools.ColorPicker;
 using Doodlehouse.Game.DevTools.DebugConsole;
 using Doodlehouse.Game.DevTools.Menus;
 
@@ -8,6 +9,8 @@ public static class DevScenes
 {
     /// <summary>The game with the debug console over it.</summary>
     public const string Console = "console";
+
+    public const string LinerEditor = "liner-editor";
 
     public const string DemoLobby = "demo-lobby";
 
@@ -20,6 +23,7 @@ public static class DevScenes
     public static void Register()
     {
         Scenes.Register(Console, () => [.. Scenes.ComponentsOf(GameScenes.Main), new Debugger()]);
+        Scenes.Register(LinerEditor, () => Editor(WindowId.LINER_BUILDER));
         Scenes.Register(Live, () => Scenes.ComponentsOf(GameScenes.Main));
         Scenes.Register(Switcher, () =>
         {
@@ -31,5 +35,12 @@ public static class DevScenes
             var menu = new ButtonMenu(DemoLobbyEnter.arrName);
             return [new StageRunner(), menu, new DemoLobbyEnter(menu.Buttons)];
         });
+    }
+
+    /// <summary>Starts up into an editor's window, with the colour picker that it borrows.</summary>
+    private static SceneComponent[] Editor(WindowId id)
+    {
+        var picker = new OrvEdtColorPicker();
+        return [.. GameScenes.Booting(() => WindowManager.Open(id)), picker, new ColorInput(picker)];
     }
 }

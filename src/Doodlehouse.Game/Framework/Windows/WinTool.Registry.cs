@@ -1,22 +1,24 @@
+using Doodlehouse.Game.DevTools.LinerEditor;
 using Doodlehouse.Game.GameFlow.StartUp;
-using Doodlehouse.Game.Games.Matching.Connect;
-using Doodlehouse.Game.Games.Matching.Grouping;
 using Doodlehouse.Game.Games.Matching.Combine.Item;
 using Doodlehouse.Game.Games.Matching.Combine.Polaroid;
+using Doodlehouse.Game.Games.Matching.Connect;
+using Doodlehouse.Game.Games.Matching.Grouping;
 using Doodlehouse.Game.Games.Paint.Erase;
 using Doodlehouse.Game.Games.Paint.Mosaic;
 using Doodlehouse.Game.Games.Search.Probes;
 using Doodlehouse.Game.Games.Search.Riddle;
-using Doodlehouse.Game.UI.Combiner;
 using Doodlehouse.Game.House.Asks;
 using Doodlehouse.Game.House.Screens;
 using Doodlehouse.Game.UI.Apartment;
+using Doodlehouse.Game.UI.Combiner;
 using Doodlehouse.Game.UI.Common;
+using Doodlehouse.Game.UI.ConnectBuilder;
 using Doodlehouse.Game.UI.EraseBase;
 using Doodlehouse.Game.UI.Grouper;
+using Doodlehouse.Game.UI.Home;
 using Doodlehouse.Game.UI.Liner;
 using Doodlehouse.Game.UI.MosaicBase;
-using Doodlehouse.Game.UI.Home;
 using Doodlehouse.Game.UI.Preload;
 using Doodlehouse.Game.UI.RiddleBase;
 
@@ -122,6 +124,11 @@ public static partial class WinTool
         // Stencil editor
 
         // Pair editor
+        InitWindowPackage(
+            ConnectBuilderBinder.BindAll,
+            UIPackageName.ConnectBuilder,
+            Row<EdtLinderBuilderWindow>(WindowId.LINER_BUILDER, UIEdtLinerFrame.CreateInstance)
+        );
 
         // The house
         InitWindowPackage(

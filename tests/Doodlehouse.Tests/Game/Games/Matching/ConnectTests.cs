@@ -1,4 +1,3 @@
-using System.Net;
 using Doodlehouse.Game.Framework.Storage;
 using Doodlehouse.Game.Framework.Windows;
 using Doodlehouse.Game.GameFlow.Levels;
@@ -9,6 +8,8 @@ namespace Doodlehouse.Tests.Game.Games.Matching;
 
 public class ConnectTests
 {
+    private const string LevelFilePath = "Liner/LinersInfo.json";
+
     private static UILinerItemGrid[] Left => [.. UILinerPlayFrame.inst!.rows.Select(row => row.itemA)];
     private static int Lines => UILinersLayer.inst!.Children.OfType<UILineCom>().Count();
     private static IEnumerable<UILinerItemGrid> Lit => UILinerItemGrid.lstItems.Where(cell => cell.imgBorder.Visible);
@@ -143,13 +144,12 @@ public class ConnectTests
         {
             game.StartAt(LevelTable.PositionOf(GAME_TYPE.LINER) - 1);
             game.Win();
-            game.Serve(_ => new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent(text) });
-            JigsawAssetUtil.ShippedDataUrl = "http://shipped.test/";
-            game.ExpectError("LinersInfo.json");
+            game.ShipInstead(LevelFilePath, text);
+            game.ExpectError(LevelFilePath);
 
             MixGameDistributor.inst.JoinNext();
             game.WaitUntil(() => LevelTrouble.Notice is not null);
-            JigsawAssetUtil.ShippedDataUrl = null;
+            game.ShipOriginal(LevelFilePath);
             game.TapOn(LevelTrouble.Notice!.btnRetry);
             game.WaitForLevelStart();
 
