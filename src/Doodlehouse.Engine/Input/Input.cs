@@ -8,6 +8,7 @@ namespace Doodlehouse.Engine;
 public static class Input
 {
     private static readonly Dictionary<int, Vector2> FingersDown = [];
+    private static readonly StraightRun Run = new();
     private static List<InputEvent> _current = [];
     private static List<InputEvent> _next = [];
 
@@ -50,9 +51,13 @@ public static class Input
                 FingersDown[input.Finger] = input.Position;
                 break;
             case InputKind.TouchMoved:
-                // A mouse reports far more often than frames run; the game wants one move a frame.
-                if (_next is [.., { Kind: InputKind.TouchMoved } last] && last.Finger == input.Finger)
+                // A mouse reports far more often than frames run. Only the turns of its path are kept, which a
+                // scribble needs when a frame is slow.
+                var continues = _next is [.., { Kind: InputKind.TouchMoved } last] && last.Finger == input.Finger;
+                if (continues && Run.TryExtend(input.Position))
                     _next.RemoveAt(_next.Count - 1);
+                else
+                    Run.Begin(FingersDown[input.Finger], input.Position);
                 FingersDown[input.Finger] = input.Position;
                 break;
             case InputKind.TouchEnded or InputKind.TouchCancelled:

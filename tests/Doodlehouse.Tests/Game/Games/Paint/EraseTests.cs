@@ -54,13 +54,13 @@ public class EraseTests
             game.Resize(720, height);
             var drift = Target(game);
             var middle = drift.GlobalCenter;
-            Vector2[] corners = [new(-140, -20), new(0, 60), new(140, -20)];
+            Vector2[] corners = [new(-140, -20), new(-70, 70), new(0, 70), new(70, 70), new(140, -20)];
 
-            game.Send(
+            game.Send([
                 new InputEvent(InputKind.TouchBegan, middle + corners[0]),
-                new InputEvent(InputKind.TouchMoved, middle + corners[1]),
-                new InputEvent(InputKind.TouchEnded, middle + corners[2])
-            );
+                .. corners[1..].Select(corner => new InputEvent(InputKind.TouchMoved, middle + corner)),
+                new InputEvent(InputKind.TouchEnded, middle + corners[^1]),
+            ]);
 
             foreach (var (from, to) in corners.Zip(corners[1..]))
             {
