@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace Doodlehouse.Headless;
 
-/// <summary>A load context with its own copy of the Doodlehouse assemblies; all others are shared.</summary>
+/// <summary>A load context with its own copy of the Doodlehouse assemblies and the assertions; the rest are shared.</summary>
 internal sealed class ScenarioContext() : AssemblyLoadContext("Scenario", isCollectible: true)
 {
     private const BindingFlags Declared =
@@ -61,5 +61,6 @@ internal sealed class ScenarioContext() : AssemblyLoadContext("Scenario", isColl
     protected override Assembly? Load(AssemblyName name) =>
         IsOwn(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
-    private static bool IsOwn(AssemblyName name) => name.Name!.Split('.')[0] == "Doodlehouse";
+    // A shared assertion library would remember the types that it has compared, and keep every context alive.
+    private static bool IsOwn(AssemblyName name) => name.Name!.Split('.') is ["Doodlehouse", ..] or ["xunit", "assert"];
 }
