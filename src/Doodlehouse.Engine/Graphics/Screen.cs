@@ -15,6 +15,7 @@ public static class Screen
     private static readonly SKColor Letterbox = new(0x2A, 0x21, 0x39);
     private static IScreenLayer[] _layers = [];
     private static Vector2 _origin;
+    private static bool _hasBars;
 
     /// <summary>Raised when <see cref="Size"/> or <see cref="PixelsPerUnit"/> has changed.</summary>
     public static event Action? Resized;
@@ -80,7 +81,9 @@ public static class Screen
         var scale = Math.Min(pixelWidth / size.X, pixelHeight / size.Y);
         var changed = size != Size || scale != PixelsPerUnit;
         (Size, PixelsPerUnit, Resolution) = (size, scale, (pixelWidth, pixelHeight));
-        _origin = Vector2.Round((new Vector2(pixelWidth, pixelHeight) - size * scale) / 2);
+        var spare = new Vector2(pixelWidth, pixelHeight) - size * scale;
+        _origin = Vector2.Round(spare / 2);
+        _hasBars = Vector2.Round(spare * 2) != Vector2.Zero;
         Invalidate();
         if (changed)
             Guard.Raise(Resized);
@@ -92,7 +95,8 @@ public static class Screen
     internal static void Draw(SKCanvas canvas)
     {
         NeedsDraw = false;
-        canvas.Clear(Letterbox);
+        if (_hasBars)
+            canvas.Clear(Letterbox);
         var outside = canvas.Save();
         canvas.Translate(_origin.ToSkia());
         canvas.Scale(PixelsPerUnit);
