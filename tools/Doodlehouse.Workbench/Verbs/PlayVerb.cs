@@ -13,6 +13,9 @@ internal sealed class PlayVerb : Command
     /// <summary>Long enough for an entrance or a hint to have unfolded.</summary>
     private const double Unfolding = 1.2;
 
+    /// <summary>The settle window leaves the level uncovered a little longer than this.</summary>
+    private const double PayOff = 1.5;
+
     private readonly Option<string> _out = new("--out", "-o")
     {
         Description = "The folder for the pictures and their contact sheets",
@@ -105,7 +108,7 @@ internal sealed class PlayVerb : Command
     {
         game.StartAt(position);
         game.Win();
-        game.Step();
+        game.Wait(PayOff);
         game.Screenshot($"{stem}-win.png");
         game.Wait(Unfolding);
         game.Screenshot($"{stem}-settle.png");

@@ -48,7 +48,7 @@ public class SettleTests
     [Theory]
     [InlineData(0.5)] // before the window opens
     [InlineData(1.2)] // before it gives the reward
-    [InlineData(2.2)] // during the flight
+    [InlineData(3.3)] // during the flight
     public void QuittingAfterThePassKeepsTheCoins(double seconds) =>
         Play.Fresh(
             game =>

@@ -1,3 +1,4 @@
+using Doodlehouse.Game.Framework.Windows;
 using Doodlehouse.Game.GameFlow.Levels;
 using Doodlehouse.Game.Games.Matching.Combine.Pieces;
 using Doodlehouse.Game.UI.Combiner;
@@ -20,10 +21,10 @@ public class CombineLevelTests
             game.Level.UseTips();
             game.WaitUntil(() => game.Passes > before);
             game.Level.UseTips();
-            game.Wait(2);
+            game.Wait(1.6);
 
             Assert.True(game.Level.Level!.Transition(loop).IsPlaying);
-            Assert.False(game.IsSettling);
+            Assert.Equal(0, WindowManager.GetWindow(WindowId.SETTLE)?.contentPane.Find("imgDim")!.Alpha ?? 0);
             game.WaitUntil(() => game.IsSettling);
             Assert.Equal(before + 1, game.Passes);
         });

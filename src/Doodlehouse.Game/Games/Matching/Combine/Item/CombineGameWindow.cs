@@ -29,6 +29,12 @@ public sealed class CombineGameWindow : CombineWindowBase
         LoadLevelAs<CombineGameFrame>(GAME_TYPE.CMB_ITEM, SetUp);
     }
 
+    protected override void OnSuccess()
+    {
+        base.OnSuccess();
+        GameUtil.ShowSettle2Next();
+    }
+
     protected override void PlayEnd() => (Level as CombineGameFrame)?.ShowEnd("tlEnd");
 
     private void SetUp(CombineGameFrame level)

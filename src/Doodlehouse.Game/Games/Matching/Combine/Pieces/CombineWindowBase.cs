@@ -6,7 +6,6 @@ namespace Doodlehouse.Game.Games.Matching.Combine.Pieces;
 public abstract class CombineWindowBase : CollectionGamingWinBase
 {
     private readonly float _pauseAfterHint;
-    private float _delaySettle;
 
     /// <param name="info">The entry to play; null for the kind's current one.</param>
     /// <param name="pauseAfterHint">Seconds between the last glide's turn and the win, when a hint solves the level.</param>
@@ -42,7 +41,6 @@ public abstract class CombineWindowBase : CollectionGamingWinBase
     protected VelmoraGamingAdaptInfo PlaceLevel(CombineGameFrame level, Widget holder)
     {
         var hints = VelmoraGamingAdaptInfo.SyncCustomInfoFromGamingFrame(level, hideAfterSync: true);
-        _delaySettle = hints.delaySettle;
         level.FitInto(holder);
         return hints;
     }
@@ -57,7 +55,6 @@ public abstract class CombineWindowBase : CollectionGamingWinBase
     {
         base.OnSuccess();
         CombineFinger.inst.Dispose();
-        GameUtil.DelayShowSettle2Next(_delaySettle);
     }
 
     private void OnGamePassed() => Win();

@@ -9,10 +9,18 @@ public sealed class CombinePolaroidWindow(FuiGameInfo? info) : CombineWindowBase
     private const float PauseAfterHint = 0.2f;
     private const float ShineDelay = 0.625f;
 
+    private float _delaySettle;
+
     protected override void OnShown()
     {
         base.OnShown();
         LoadLevelAs<CmbPoloFrame>(GAME_TYPE.CMB_POLA, SetUp);
+    }
+
+    protected override void OnSuccess()
+    {
+        base.OnSuccess();
+        GameUtil.DelayShowSettle2Next(_delaySettle);
     }
 
     protected override void PlayEnd()
@@ -25,7 +33,9 @@ public sealed class CombinePolaroidWindow(FuiGameInfo? info) : CombineWindowBase
     private void SetUp(CmbPoloFrame level)
     {
         var skin = (UICmbItemGameFrame)contentPane;
-        PlaceLevel(level, skin.gpAdptHolder).ApplyTo(skin.imgBg, skin.imgDoodleBg, skin.lblQuest);
+        var hints = PlaceLevel(level, skin.gpAdptHolder);
+        hints.ApplyTo(skin.imgBg, skin.imgDoodleBg, skin.lblQuest);
+        _delaySettle = hints.delaySettle;
         CombinePieceWrapper.isSoloMode = false;
     }
 }
