@@ -25,6 +25,9 @@ public partial class UIEraseImg
     private float _ratioTgt = 0.1f;
     private bool _isReverse;
 
+    /// <summary>Until the stroke comes near, the picture keeps the empty mask, which spares it a repaint in every frame.</summary>
+    private bool _isReached;
+
     /// <summary>Whether the level can only be passed by rubbing this picture out.</summary>
     public bool MustBeErased => _lstImg.Contains(this) && !_isReverse;
 
@@ -35,6 +38,7 @@ public partial class UIEraseImg
         if (UIEraseMaskLayer.inst is { } layer)
         {
             layer.onTexUpdate -= OnMaskUpdate;
+            layer.Swept -= OnSwept;
             layer.SizeChanged -= ValidateSTInfo;
         }
 
@@ -70,15 +74,28 @@ public partial class UIEraseImg
             return;
 
         layer.onTexUpdate += OnMaskUpdate;
+        layer.Swept += OnSwept;
         layer.SizeChanged += ValidateSTInfo;
         UpdateAlphaMask(layer.texRaw);
     }
 
     private void OnMaskUpdate(Texture mask)
     {
+        if (_isReached)
+            UpdateAlphaMask(mask);
+        if (mask == OrvRougeTex.texEmpty)
+            _isReached = false;
+    }
+
+    private void OnSwept(Rect area)
+    {
+        if (_isReached || !area.Overlaps(GlobalBounds))
+            return;
+
         // The window may have changed shape, and the level moved, since the last stroke.
+        _isReached = true;
         ValidateSTInfo();
-        UpdateAlphaMask(mask);
+        UpdateAlphaMask(UIEraseMaskLayer.inst?.texRaw);
     }
 
     private void UpdateAlphaMask(Texture? mask)

@@ -17,6 +17,9 @@ public partial class UIEraseMaskLayer
     /// <summary>Raised when another texture becomes the mask. During a stroke the same one is refilled in place.</summary>
     public event DelegateDef.calleeTexVoid? onTexUpdate;
 
+    /// <summary>Raised for each sample, with the part of the stage that encloses the new piece of the stroke.</summary>
+    public event Action<Rect>? Swept;
+
     public static UIEraseMaskLayer? inst { get; private set; }
 
     /// <summary>The mask: opaque where the stroke has been. Null once the layer is disposed.</summary>
@@ -45,6 +48,7 @@ public partial class UIEraseMaskLayer
         }
 
         FillDetla();
+        Swept?.Invoke(imgErase.GlobalBounds.Union(imgLast.GlobalBounds));
     }
 
     /// <summary>Brings the mask up to date now, and not at the end of the frame.</summary>
