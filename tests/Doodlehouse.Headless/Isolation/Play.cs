@@ -25,30 +25,22 @@ public static class Play
         using var folder = options.DataFolder is null ? new TemporaryFolder() : null;
         options = options with { DataFolder = options.DataFolder ?? folder!.Path };
         foreach (var run in runs)
-            options = options with { Now = RunIsolated(options, run) };
+            options = options with { Now = ScenarioContexts.UseOne(context => RunIn(context, options, run)) };
     }
 
-    private static DateTimeOffset RunIsolated(PlayOptions options, Action<HeadlessGame> run)
+    private static DateTimeOffset RunIn(ScenarioContext context, PlayOptions options, Action<HeadlessGame> run)
     {
-        var context = new ScenarioContext();
-        try
-        {
-            var copier = new ContextCopier(context);
-            var entry = context.Counterpart(((Delegate)Run).Method);
-            var end = entry.Invoke(
-                null,
-                BindingFlags.DoNotWrapExceptions,
-                null,
-                [copier.CopyIn(options), copier.CopyIn(run)],
-                null
-            );
-            copier.CopyCapturedValuesBack();
-            return (DateTimeOffset)end!;
-        }
-        finally
-        {
-            context.Release();
-        }
+        var copier = new ContextCopier(context);
+        var entry = context.Counterpart(((Delegate)Run).Method);
+        var end = entry.Invoke(
+            null,
+            BindingFlags.DoNotWrapExceptions,
+            null,
+            [copier.CopyIn(options), copier.CopyIn(run)],
+            null
+        );
+        copier.CopyCapturedValuesBack();
+        return (DateTimeOffset)end!;
     }
 
     private static DateTimeOffset Run(PlayOptions options, Action<HeadlessGame> run)

@@ -1,7 +1,5 @@
 using System.Reflection;
-using System.Reflection.Metadata;
 using System.Runtime.Loader;
-using System.Text.Json;
 
 namespace Doodlehouse.Headless;
 
@@ -43,20 +41,6 @@ internal sealed class ScenarioContext() : AssemblyLoadContext("Scenario", isColl
     }
 
     public FieldInfo Counterpart(FieldInfo field) => Counterpart(field.DeclaringType!).GetField(field.Name, Declared)!;
-
-    /// <summary>Lets go of the context and of the whole game in it.</summary>
-    public void Release()
-    {
-        Unload();
-
-        // The shared JSON serialiser remembers every type it has met, and with it the context. It forgets them when told
-        // that code has been reloaded.
-        foreach (var handler in typeof(JsonSerializer).Assembly.GetCustomAttributes<MetadataUpdateHandlerAttribute>())
-            handler.HandlerType.GetMethod("ClearCache", Declared)!.Invoke(null, [null]);
-
-        // The collector cannot see the pictures that a finished game holds, and would let them pile up.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-    }
 
     protected override Assembly? Load(AssemblyName name) =>
         IsOwn(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
