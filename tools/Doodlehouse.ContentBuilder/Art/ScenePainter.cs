@@ -15,15 +15,17 @@ public sealed class ScenePainter(ComponentSource scene, ContentSet content)
     );
 
     /// <summary>The scene stretched to a size in pixels.</summary>
+    /// <param name="pixels">The size.</param>
+    /// <param name="without">Widgets with this data are left out.</param>
     /// <exception cref="ContentException">The component holds something that a picture cannot show.</exception>
-    public Bakeable Picture(Vector2 pixels)
+    public Bakeable Picture(Vector2 pixels, string? without = null)
     {
         var size = scene.Element.Pair("size") ?? throw new ContentException(scene.Element, "A scene needs a size.");
         var parts = scene.Element.Descendants().Select(Identify);
-        return content.Pictures.Picture($"{scene.Element} {string.Join(' ', parts)}", pixels, (canvas, box) =>
+        return content.Pictures.Picture($"{scene.Element} {without} {string.Join(' ', parts)}", pixels, (canvas, box) =>
         {
             canvas.Scale(box.Width / size.X, box.Height / size.Y);
-            PaintChildren(canvas, scene.Element);
+            PaintChildren(canvas, scene.Element, without);
         });
     }
 
@@ -38,9 +40,9 @@ public sealed class ScenePainter(ComponentSource scene, ContentSet content)
             : throw new ContentException(element, $"A scene that ships as a picture cannot use \"{stranger}\".");
     }
 
-    private void PaintChildren(SKCanvas canvas, XElement parent)
+    private void PaintChildren(SKCanvas canvas, XElement parent, string? without)
     {
-        foreach (var widget in parent.Elements())
+        foreach (var widget in parent.Elements().Where(widget => without is null || widget.Text("data") != without))
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             var size = widget.Pair("size") ?? ArtOf(widget)?.Size ?? ExtentOfPoints(widget);
@@ -59,7 +61,7 @@ public sealed class ScenePainter(ComponentSource scene, ContentSet content)
 
             if (widget.Name == "group")
             {
-                PaintChildren(canvas, widget);
+                PaintChildren(canvas, widget, without);
             }
             else if (widget.Name == "image")
             {

@@ -48,7 +48,11 @@ public sealed class PackageLibrary
         _content.Errors.GuardEach(All.Where(package => package.Roots.Count > 0), package =>
         {
             StructureChecks.Run(package, _content.Errors);
-            BundleWriter.Ship(package, new Describer(package, _content).Describe(), _content);
+            var description = new Describer(package, _content).Describe();
+            if (!package.Setting("bundle").Any(setting => setting.Value == "false"))
+            {
+                BundleWriter.Ship(package, description, _content);
+            }
         });
     }
 }

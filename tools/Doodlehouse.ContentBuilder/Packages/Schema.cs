@@ -108,7 +108,7 @@ internal static class Schema
     public static readonly Dictionary<string, ElementRule> Rules = new()
     {
         ["package"] = Rule(
-            [("id", PackageId), ("namespace binder", CodeName), ("detail", Positive)],
+            [("id", PackageId), ("namespace binder", CodeName), ("detail", Positive), ("bundle", Flag)],
             children: "component picture clip"
         ),
         ["component"] = Rule(Component, required: "name", children: $"controller transition {Widgets}"),

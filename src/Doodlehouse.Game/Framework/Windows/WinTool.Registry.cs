@@ -6,6 +6,8 @@ using Doodlehouse.Game.Games.Matching.Connect;
 using Doodlehouse.Game.Games.Matching.Grouping;
 using Doodlehouse.Game.Games.Paint.Erase;
 using Doodlehouse.Game.Games.Paint.Mosaic;
+using Doodlehouse.Game.Games.Search.FindDiff;
+using Doodlehouse.Game.Games.Search.Mit;
 using Doodlehouse.Game.Games.Search.Probes;
 using Doodlehouse.Game.Games.Search.Riddle;
 using Doodlehouse.Game.House.Asks;
@@ -15,9 +17,11 @@ using Doodlehouse.Game.UI.Combiner;
 using Doodlehouse.Game.UI.Common;
 using Doodlehouse.Game.UI.ConnectBuilder;
 using Doodlehouse.Game.UI.EraseBase;
+using Doodlehouse.Game.UI.FindDiff;
 using Doodlehouse.Game.UI.Grouper;
 using Doodlehouse.Game.UI.Home;
 using Doodlehouse.Game.UI.Liner;
+using Doodlehouse.Game.UI.MitBase;
 using Doodlehouse.Game.UI.MosaicBase;
 using Doodlehouse.Game.UI.Preload;
 using Doodlehouse.Game.UI.RiddleBase;
@@ -116,10 +120,21 @@ public static partial class WinTool
         // Rock, paper, scissors
 
         // Spot the differences
+        InitWindowPackage(
+            FindDiffBinder.BindAll,
+            UIPackageName.FindDIff,
+            Row<FindDiffGameWindow>(WindowId.FIND_DIFF, UIGamePlayFrame.CreateInstance),
+            Row<FullTipsWindow>(WindowId.FIND_DIFF_TIPS, UIFullTipFrame.CreateInstance)
+        );
 
         // Pixel painting
 
         // Tap what is wrong
+        InitWindowPackage(
+            MitBaseBinder.BindAll,
+            UIPackageName.MitBase,
+            Row<MitGameWindow>(WindowId.MIT, UIMitGameFrame.CreateInstance)
+        );
 
         // Stencil editor
 

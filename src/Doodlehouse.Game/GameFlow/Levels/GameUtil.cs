@@ -61,6 +61,7 @@ public static partial class GameUtil
             GAME_TYPE.CMB_ITEM => JoinCombine,
             GAME_TYPE.ERASE => JoinErase,
             GAME_TYPE.MOSAIC => JoinMosaic,
+            GAME_TYPE.FIND_DIFF => _ => JoinFindDiff(),
             GAME_TYPE.FIND_ITEM => JoinFindItem,
             GAME_TYPE.RIDDLE => JoinRiddle,
             GAME_TYPE.WSR => JoinWsr,

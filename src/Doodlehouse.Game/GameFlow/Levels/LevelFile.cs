@@ -5,11 +5,12 @@ namespace Doodlehouse.Game.GameFlow.Levels;
 /// <summary>The JSON file of a kind that keeps its levels apart from the level table.</summary>
 public static class LevelFile
 {
-    /// <summary>The form of these files; a colour is an object of "r", "g", "b" and "a".</summary>
+    /// <summary>The form of these files; a colour is an object of "r", "g", "b" and "a", a point one of "x" and "y".</summary>
     public static JsonSerializerOptions Format { get; } =
         new()
         {
             PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+            IncludeFields = true,
             RespectNullableAnnotations = true,
             RespectRequiredConstructorParameters = true,
         };

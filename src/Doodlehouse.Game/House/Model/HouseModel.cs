@@ -1,3 +1,5 @@
+using Doodlehouse.Game.Games.Search.FindDiff;
+
 namespace Doodlehouse.Game.House.Model;
 
 /// <summary>The operations on the player's house. Each change is saved before anyone is told of it.</summary>
@@ -36,7 +38,7 @@ public sealed class HouseModel
         _dataMyHouse.UnlockRoom(type);
         SaveData();
         Message.Send(MsgType.HOUSE_ROOM_UNLOCK, type);
-        AnalysticsUtil.OnRoomUnlock(type, GameCounter.FetchCurLv(GAME_TYPE.FIND_DIFF));
+        AnalysticsUtil.OnRoomUnlock(type, DiffModel.inst.curLv);
     }
 
     /// <summary>Finishes building an unlocked room, whatever time is left.</summary>
