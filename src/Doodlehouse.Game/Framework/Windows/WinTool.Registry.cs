@@ -8,8 +8,10 @@ using Doodlehouse.Game.Games.Paint.Erase;
 using Doodlehouse.Game.Games.Paint.Mosaic;
 using Doodlehouse.Game.Games.Search.FindDiff;
 using Doodlehouse.Game.Games.Search.Mit;
+using Doodlehouse.Game.Games.Search.FindItem;
 using Doodlehouse.Game.Games.Search.Probes;
 using Doodlehouse.Game.Games.Search.Riddle;
+using Doodlehouse.Game.Games.Search.Wsr;
 using Doodlehouse.Game.House.Asks;
 using Doodlehouse.Game.House.Screens;
 using Doodlehouse.Game.UI.Apartment;
@@ -25,6 +27,7 @@ using Doodlehouse.Game.UI.MitBase;
 using Doodlehouse.Game.UI.MosaicBase;
 using Doodlehouse.Game.UI.Preload;
 using Doodlehouse.Game.UI.RiddleBase;
+using Doodlehouse.Game.UI.WsrBase;
 
 namespace Doodlehouse.Game.Framework.Windows;
 
@@ -88,6 +91,7 @@ public static partial class WinTool
             RiddleBaseBinder.BindAll,
             UIPackageName.RiddleBase,
             Row<RiddleGameWindow>(WindowId.RIDDLE, UIRiddleGameFrame.CreateInstance),
+            Row<FindItemWindow>(WindowId.FIND_ITEM, UIRiddleFindItemsFrame.CreateInstance),
             Row<RiddleTipWindow>(WindowId.RIDDLE_TIP, UIRiddleFullTipFrame.CreateInstance)
         );
 
@@ -114,6 +118,11 @@ public static partial class WinTool
         );
 
         // Task targets
+        InitWindowPackage(
+            WsrBaseBinder.BindAll,
+            UIPackageName.WsrBase,
+            Row<WsrGameWindow>(WindowId.WSR, UIWsrGameFrame.CreateInstance)
+        );
 
         // Move, scale and rotate
 

@@ -1,3 +1,4 @@
+using Doodlehouse.Game.Games.Search.FindItem;
 using Doodlehouse.Game.Games.Search.Riddle;
 
 namespace Doodlehouse.Game.GameFlow.Levels;
@@ -80,6 +81,7 @@ public sealed class MixGameDistributor
     public bool HasRemainingLv(GAME_TYPE type) =>
         type switch
         {
+            GAME_TYPE.FIND_ITEM => FindItemModel.inst.HasRemainingLv(),
             GAME_TYPE.RIDDLE => GameCounter.FetchCurLv(type) <= RiddleCfg.FetchCntRiddles(),
             _ => true,
         };

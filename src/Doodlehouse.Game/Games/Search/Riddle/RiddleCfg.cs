@@ -1,3 +1,5 @@
+using Doodlehouse.Game.Games.Search.Probes;
+
 namespace Doodlehouse.Game.Games.Search.Riddle;
 
 /// <summary>A table of riddles apart from the mixed sequence. The game ships none.</summary>
@@ -8,17 +10,9 @@ public static class RiddleCfg
 
     public static int FetchCntRiddles() => _dictRiddleTask.Count;
 
-    /// <summary>The riddle of a level counted from 1, wrapping past the end.</summary>
-    /// <returns>False when the table is empty.</returns>
-    public static bool FetchCfgByLv(int lv, out string? url, out string? pk)
-    {
-        (url, pk) = (null, null);
-        if (_dictRiddleTask.Count == 0)
-            return false;
-
-        (url, pk) = _dictRiddleTask.GetAt(Math.Max(lv - 1, 0) % _dictRiddleTask.Count);
-        return true;
-    }
+    /// <inheritdoc cref="LevelAddresses.TryGetLevel"/>
+    public static bool FetchCfgByLv(int lv, out string? url, out string? pk) =>
+        _dictRiddleTask.TryGetLevel(lv, out url, out pk);
 
     public static FuiGameInfo? FetchInfoAsFuiGame(int lv) =>
         FetchCfgByLv(lv, out var url, out var pk)

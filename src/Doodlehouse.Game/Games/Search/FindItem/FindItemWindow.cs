@@ -1,0 +1,42 @@
+using Doodlehouse.Game.Games.Search.Probes;
+using Doodlehouse.Game.UI.RiddleBase;
+
+namespace Doodlehouse.Game.Games.Search.FindItem;
+
+/// <summary>Item searches: the things on a list are picked out of a busy picture, in any order. It cannot be lost.</summary>
+public sealed class FindItemWindow : ZoomingGameWindow<UIRiddleFindItemProbe>
+{
+    public FindItemWindow(FuiGameInfo? info)
+        : base(GAME_TYPE.FIND_ITEM, info) => inst = this;
+
+    public static FindItemWindow? inst { get; private set; }
+
+    public override void OnCorrectAt(Vector2 posCrt)
+    {
+        base.OnCorrectAt(posCrt);
+        CorrectMark.ShowUpAutoFadeOut();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (inst == this)
+            inst = null;
+    }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        FindItemModel.inst.Init(null);
+    }
+
+    protected override void InitTask() => UIRiddleFindItemProbe.InitTask();
+
+    protected override void OnSuccess()
+    {
+        base.OnSuccess();
+        FindItemModel.inst.OnPassCurLv();
+        Level!.FindTransition("tlSolved")?.Play();
+        GameUtil.ShowSettle2Next();
+    }
+}

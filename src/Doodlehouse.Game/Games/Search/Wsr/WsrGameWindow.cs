@@ -1,0 +1,67 @@
+using Doodlehouse.Game.Games.Search.Marks;
+using Doodlehouse.Game.Games.Search.Probes;
+using Doodlehouse.Game.UI.WsrBase;
+
+namespace Doodlehouse.Game.Games.Search.Wsr;
+
+/// <summary>Task targets: one question about one picture, whose answers are tapped in any order. It cannot be lost.</summary>
+public sealed class WsrGameWindow : ProbeGameWindow<UIWsrTaskProbe>
+{
+    private const float SettleDelay = 0.5f;
+
+    public WsrGameWindow(FuiGameInfo? info)
+        : base(info) => inst = this;
+
+    public static WsrGameWindow? inst { get; private set; }
+
+    protected override ErrorMark ErrorMark => Panel.comError;
+
+    private UIWsrGameFrame Panel => (UIWsrGameFrame)contentPane;
+
+    public override void OnCorrectAt(Vector2 posCrt)
+    {
+        base.OnCorrectAt(posCrt);
+        UiSounds.Play("found");
+    }
+
+    public override void Dispose()
+    {
+        ReleaseControl();
+        base.Dispose();
+        if (inst == this)
+            inst = null;
+    }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        InitControl();
+        AnalysticsUtil.CollectEvent("join_wsr");
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        LoadLevel(GAME_TYPE.WSR, SetUp);
+    }
+
+    protected override void OnSuccess()
+    {
+        base.OnSuccess();
+        ShowSolvedPicture();
+        GameUtil.DelayShowSettle2Next(SettleDelay);
+    }
+
+    private static void InitControl() => Input.MultiTouch = false;
+
+    private static void ReleaseControl() => Input.MultiTouch = false;
+
+    private void SetUp(Component level)
+    {
+        Panel.gpHolder.ReplaceWith(level);
+        var hints = VelmoraGamingAdaptInfo.SyncCustomInfoFromGamingFrame(level, hideAfterSync: false);
+        UIWsrTaskProbe.InitTask();
+        if (!string.IsNullOrEmpty(hints.strQuest))
+            UIWsrTasksFrame.inst?.SetNewTask(hints.strQuest);
+    }
+}
