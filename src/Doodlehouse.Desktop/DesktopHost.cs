@@ -8,6 +8,9 @@ internal static class DesktopHost
 {
     private static volatile bool _signalled;
 
+    /// <summary>Runs the frames. The benchmark puts its automatic player here.</summary>
+    public static Action<WindowLoop> Driver { get; set; } = RunFrames;
+
     /// <exception cref="LaunchException">The game cannot start.</exception>
     public static void Play(LaunchOptions options)
     {
@@ -24,7 +27,7 @@ internal static class DesktopHost
         );
         try
         {
-            RunFrames(window, speaker);
+            Driver(new WindowLoop(window, speaker));
         }
         finally
         {
@@ -51,21 +54,12 @@ internal static class DesktopHost
         Scenes.Load(options.Scene);
     }
 
-    private static void RunFrames(GameWindow window, Speaker speaker)
+    private static void RunFrames(WindowLoop loop)
     {
-        var events = new EventPump(window);
-        var pacer = new FramePacer();
-        var warmer = new MaterialWarmer();
-        while (events.Pump() && !_signalled && !Device.QuitRequested)
+        while (!_signalled && loop.Advance())
         {
-            FrameLoop.RunFrame();
-            speaker.EndFrame();
-            window.FollowSettings();
-            if (Screen.NeedsDraw && !window.IsMinimized)
-                Guard.Run(window, static shown => shown.Draw());
-            else if (!events.IsTouching)
-                Guard.Run(warmer, static idle => idle.WarmNext());
-            pacer.WaitForNextFrame();
+            loop.Show();
+            loop.Rest();
         }
     }
 

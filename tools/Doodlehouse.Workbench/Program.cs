@@ -7,6 +7,7 @@ var root = new RootCommand("Looks at Doodlehouse without a window.")
     new ShotVerb(),
     new SheetVerb(),
     new PlayVerb(),
+    new BenchVerb(),
 };
 try
 {

@@ -25,6 +25,7 @@ public sealed partial class HeadlessGame : IDisposable
     private readonly ScriptedServer _server = new();
     private readonly LogWatch _log = new();
     private readonly List<string> _sounds = [];
+    private readonly Action _runFrame;
     private SKImageInfo _window;
     private bool _hasQuit;
 
@@ -32,6 +33,7 @@ public sealed partial class HeadlessGame : IDisposable
     public HeadlessGame(PlayOptions options)
     {
         _options = options;
+        _runFrame = RunFrame;
         _platform = new HeadlessPlatform(options.Locale);
         DataFolder = options.DataFolder ?? (_temporaryFolder = new TemporaryFolder()).Path;
         Time = new ManualTime(options.Now, options.UtcOffset);
@@ -53,6 +55,21 @@ public sealed partial class HeadlessGame : IDisposable
         Scenes.Register(BareScene, () => [new StageRunner()]);
         Scenes.Load(options.Scene ?? BareScene);
         RunFrame();
+    }
+
+    /// <summary>Lends the player's hands to a game that another host has started, and whose frames that host runs.</summary>
+    public HeadlessGame(Action runFrame)
+    {
+        _options = new PlayOptions();
+        _runFrame = runFrame;
+        _platform = new HeadlessPlatform(_options.Locale);
+        DataFolder = Folders.Writable;
+        Time = new ManualTime(_options.Now, _options.UtcOffset);
+        Log.Written += (level, text) =>
+        {
+            if (level >= LogLevel.Warn)
+                _log.Record(level, text);
+        };
     }
 
     public string DataFolder { get; }
@@ -89,7 +106,7 @@ public sealed partial class HeadlessGame : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            RunFrame();
+            _runFrame();
             if (_options.FailOnError)
                 _log.ThrowOnUnexpectedError();
         }

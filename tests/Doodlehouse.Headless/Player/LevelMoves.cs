@@ -103,11 +103,19 @@ public static class LevelMoves
             game.WaitUntil(() => game.IsSettling, LongestPayOff);
         }
 
-        /// <summary>Presses Next in the window that ends a level, and waits for the next level.</summary>
-        public void GoNext()
+        /// <summary>Presses Next in the window that ends a level.</summary>
+        /// <returns>That window.</returns>
+        public Widget PressNext()
         {
             var window = WindowManager.GetWindow(WindowId.SETTLE) ?? WindowManager.GetWindow(WindowId.RATE_SETTLE)!;
             game.TapOn(window.contentPane.Child<Widget>("btnNext"));
+            return window;
+        }
+
+        /// <summary>Presses Next, and waits for the next level.</summary>
+        public void GoNext()
+        {
+            var window = game.PressNext();
             game.WaitUntil(() => window.IsDisposed);
             game.WaitForLevelStart();
         }

@@ -1,0 +1,46 @@
+namespace Doodlehouse.Probe;
+
+/// <summary>Runs the window's frames at their real pace, and notes what each one costs.</summary>
+internal sealed class FrameMeter(WindowLoop loop)
+{
+    private readonly List<FrameCost> _frames = [];
+
+    /// <summary>The stopwatch at the beginning of the latest frame.</summary>
+    public long Began { get; private set; }
+
+    /// <summary>The stopwatch when the latest frame had been shown.</summary>
+    public long Ended { get; private set; }
+
+    public FrameCost Latest => _frames[^1];
+
+    public void RunFrame()
+    {
+        loop.Rest();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Began = Stopwatch.GetTimestamp();
+        if (!loop.Advance())
+            throw new OperationCanceledException("The window was closed.");
+
+        var drew = loop.Show();
+        Ended = Stopwatch.GetTimestamp();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        _frames.Add(new FrameCost(Stopwatch.GetElapsedTime(Began, Ended).TotalMilliseconds, bytes, drew));
+    }
+
+    /// <summary>The frames that run during <paramref name="play"/>.</summary>
+    public List<FrameCost> Measure(Action play)
+    {
+        var first = _frames.Count;
+        play();
+        return _frames[first..];
+    }
+
+    /// <summary>Reports on the frames that draw during <paramref name="play"/>; the others would only flatter.</summary>
+    public void Report(string name, Action play)
+    {
+        var drawn = Measure(play).FindAll(frame => frame.Drew);
+        Figures.ReportSpread(name, drawn.Select(frame => frame.Milliseconds));
+        Figures.Report($"{name} frames", drawn.Count);
+        Figures.Report($"{name} allocating", drawn.Count(frame => frame.Bytes > 0));
+    }
+}

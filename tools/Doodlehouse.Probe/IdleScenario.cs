@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+using Doodlehouse.Game.GameFlow.Levels;
+using Doodlehouse.Headless.Player;
+using static SDL.SDL3;
+
+namespace Doodlehouse.Probe;
+
+/// <summary>A level that nobody touches, and then a celebration in a minimised window.</summary>
+internal static class IdleScenario
+{
+    /// <summary>Long enough for entrances to end, and for the runtime to have optimised the frame loop.</summary>
+    private const double Calming = 4;
+
+    private const double Watching = 4;
+
+    public static void Run(WindowLoop loop)
+    {
+        var meter = new FrameMeter(loop);
+        var game = new HeadlessGame(meter.RunFrame);
+        game.StartAt(GAME_TYPE.RIDDLE, nth: 2);
+        game.Wait(Calming);
+
+        var (used, start) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
+        var still = meter.Measure(() => game.Wait(Watching));
+        Figures.Report("core", 100 * (Environment.CpuUsage.TotalTime - used) / Stopwatch.GetElapsedTime(start));
+        Figures.Report("drawn", still.Count(frame => frame.Drew));
+        Figures.Report("bytes", still.Sum(frame => frame.Bytes));
+
+        game.Win();
+        Minimise();
+        game.Wait(0.5);
+        Figures.Report("drawn minimised", meter.Measure(() => game.Wait(1)).Count(frame => frame.Drew));
+    }
+
+    private static unsafe void Minimise()
+    {
+        using var windows = SDL_GetWindows()!;
+        SDL_MinimizeWindow(windows[0]);
+
+        // A virtual display has no window manager to answer that, so do what one would.
+        var properties = SDL_GetWindowProperties(windows[0]);
+        if (SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0) is not 0 and var display)
+            _ = XUnmapWindow(display, (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern int XUnmapWindow(nint display, nuint window);
+}

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Doodlehouse.Workbench.Bench;
+
+/// <summary>The published game, launched with the probe in it.</summary>
+internal sealed class ProbedGame(string gameFolder, string probeFolder)
+{
+    /// <summary>Publishes the game and builds the probe, from the sources under the current folder.</summary>
+    public static ProbedGame Build()
+    {
+        var game = Path.GetFullPath("artifacts/bench/game");
+        if (!File.Exists("Doodlehouse.slnx"))
+            throw new UsageException("Run the benchmark from the root of the repository.");
+
+        Run(new("dotnet", ["publish", "src/Doodlehouse.Desktop", "-c", "Release", "-o", game]));
+        Run(new("dotnet", ["build", "tools/Doodlehouse.Probe", "-c", "Release"]));
+        return new ProbedGame(game, Path.GetFullPath("artifacts/bin/Doodlehouse.Probe/release"));
+    }
+
+    /// <summary>Launches the game on an empty data folder for one of the probe's scenarios.</summary>
+    /// <returns>The figures by name; "ready" is in milliseconds from the launch.</returns>
+    public Dictionary<string, double> Measure(string scenario)
+    {
+        var data = Directory.CreateTempSubdirectory("doodlehouse-bench-");
+        try
+        {
+            var launch = new ProcessStartInfo(
+                Path.Combine(gameFolder, Device.AppName),
+                ["--data-dir", data.FullName, "--size", "720x1280", "--seed", "1"]
+            );
+            launch.Environment["DOTNET_STARTUP_HOOKS"] = Path.Combine(probeFolder, "Doodlehouse.Probe.dll");
+            launch.Environment["DOODLEHOUSE_PROBE"] = scenario;
+            launch.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+
+            var launched = Stopwatch.GetTimestamp();
+            var figures = Run(launch)
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
+            if (figures.TryGetValue("ready", out var ready))
+                figures["ready"] = Stopwatch.GetElapsedTime(launched, (long)ready).TotalMilliseconds;
+            return figures;
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    private static string Run(ProcessStartInfo launch)
+    {
+        launch.RedirectStandardOutput = true;
+        using var process = Process.Start(launch)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? output
+            : throw new UsageException($"{output}{launch.FileName} ended with {process.ExitCode}.");
+    }
+}

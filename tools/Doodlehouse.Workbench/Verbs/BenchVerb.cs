@@ -1,0 +1,127 @@
+using Doodlehouse.Game.GameFlow.Levels;
+using Doodlehouse.Headless.Player;
+using Doodlehouse.Workbench.Bench;
+
+namespace Doodlehouse.Workbench.Verbs;
+
+/// <summary>Measures the published game in a real window against a bare one, and prints a Markdown table.</summary>
+internal sealed class BenchVerb : Command
+{
+    // The aims, as multiples of the bare window's figure.
+    private const double LaunchAim = 2;
+    private const double MedianFrameAim = 3;
+    private const double SlowFrameAim = 8;
+    private const double NextAim = 50;
+    private const double MemoryAim = 2;
+
+    /// <summary>After three laps, as a multiple of the memory after one.</summary>
+    private const double GrowthAim = 1.1;
+
+    private const double IdlePercentOfCore = 2;
+    private const int Launches = 5;
+
+    private readonly Argument<string[]> _parts = new("parts")
+    {
+        Description = "Any of launch, a kind such as ERASE, house, idle and laps. Default: all",
+    };
+
+    public BenchVerb()
+        : base("bench", "Publish the game and measure it beside a bare window; needs a display of 720 x 1280 or more")
+    {
+        Add(_parts);
+        SetAction(Run);
+    }
+
+    private void Run(ParseResult line)
+    {
+        string[] kinds = [.. LevelTable.Entries.Select(entry => entry.type).Distinct().Order().Select(Enum.GetName)!];
+        string[] all = ["launch", .. kinds, "house", "idle", "laps"];
+        var parts = line.GetValue(_parts) is { Length: > 0 } chosen ? chosen : all;
+        if (parts.Except(all).FirstOrDefault() is { } unknown)
+            throw new UsageException($"There is no part \"{unknown}\". Choose from: {string.Join(", ", all)}.");
+
+        var game = ProbedGame.Build();
+        Console.WriteLine("| figure | game | bare | ratio | aim | |\n|---|--:|--:|--:|--:|---|");
+        foreach (var part in parts)
+        {
+            Action<ProbedGame> measure = part switch
+            {
+                "launch" => MeasureLaunch,
+                "idle" => MeasureIdle,
+                "laps" => MeasureLaps,
+                _ => probed => MeasurePlay(probed, part),
+            };
+            measure(game);
+        }
+    }
+
+    private static void MeasureLaunch(ProbedGame game)
+    {
+        var runs = Enumerable
+            .Range(0, Launches)
+            .Select(_ => (Game: game.Measure("launch")["ready"], Bare: game.Measure("bare")["ready"]))
+            .ToList();
+        Compare("launch, ms", Median(runs.Select(run => run.Game)), Median(runs.Select(run => run.Bare)), LaunchAim);
+
+        static double Median(IEnumerable<double> values) => values.Order().ElementAt(Launches / 2);
+    }
+
+    private static void MeasurePlay(ProbedGame game, string part)
+    {
+        // The yardstick is taken anew each time, because the load of a machine drifts.
+        var bare = game.Measure("bare");
+        var played = game.Measure(part);
+        CompareFrames(part, "play");
+        if (Enum.TryParse<GAME_TYPE>(part, out _))
+        {
+            CompareFrames($"{part} settle", "settle");
+            Compare($"{part} Next to playable, ms", played["next"], bare["frame median"], NextAim);
+        }
+
+        Compare($"{part} memory, MB", played["memory"], bare["memory"], MemoryAim);
+
+        void CompareFrames(string title, string name)
+        {
+            Compare($"{title} median frame, ms", played[$"{name} median"], bare["frame median"], MedianFrameAim);
+            Compare($"{title} 99th percentile, ms", played[$"{name} p99"], bare["frame median"], SlowFrameAim);
+            Row($"{title} frames that allocate", $"{played[$"{name} allocating"]} of {played[$"{name} frames"]}");
+        }
+    }
+
+    private static void MeasureIdle(ProbedGame game)
+    {
+        var idle = game.Measure("idle");
+        Limit("still screen, % of a core", idle["core"], IdlePercentOfCore);
+        Limit("still screen, frames drawn", idle["drawn"], 0);
+        Limit("still screen, bytes allocated", idle["bytes"], 0);
+        Limit("minimised, frames drawn", idle["drawn minimised"], 0);
+    }
+
+    private static void MeasureLaps(ProbedGame game)
+    {
+        var laps = game.Measure("laps");
+        Compare("memory after three laps, MB", laps["memory after three"], game.Measure("bare")["memory"], MemoryAim);
+        Limit("memory after three laps / after one", laps["memory after three"] / laps["memory after one"], GrowthAim);
+        foreach (var held in new[] { "textures", "timers", "listeners", "widgets" })
+            Limit(
+                $"{held} after three laps (aim: as after one)",
+                laps[$"{held} after three"],
+                laps[$"{held} after one"]
+            );
+    }
+
+    private static void Compare(string title, double figure, double bare, double aim) =>
+        Row(title, $"{figure:0.0}", $"{bare:0.0}", $"{figure / bare:0.0}", $"{aim}", figure / bare > aim);
+
+    private static void Limit(string title, double figure, double aim) =>
+        Row(title, $"{figure:0.##}", aim: $"{aim}", missed: figure > aim);
+
+    private static void Row(
+        string title,
+        string figure,
+        string bare = "",
+        string ratio = "",
+        string aim = "",
+        bool missed = false
+    ) => Console.WriteLine($"| {title} | {figure} | {bare} | {ratio} | {aim} | {(missed ? "missed" : "")} |");
+}
