@@ -9,7 +9,6 @@ public sealed class FindDiffGameWindow : CollectionGamingWinBase
     /// <summary>The pictures slide in first; a tap meant for the screen before must not count as a miss.</summary>
     private const float TouchDelay = 1;
 
-    private const float PayOffSeconds = 2;
     private const float HighestStars = 45;
     private const float TestZoomStep = 0.1f;
     private const int LitPage = 1;
@@ -96,7 +95,7 @@ public sealed class FindDiffGameWindow : CollectionGamingWinBase
         uiPanel.Touchable = false;
         UIFindDiffItem.ResetScale();
         uiPanel.tlWin.Play();
-        GameUtil.DelayShowSettle2Next(PayOffSeconds);
+        GameUtil.ShowSettle2Next();
     }
 
     private void OnPanelResized()

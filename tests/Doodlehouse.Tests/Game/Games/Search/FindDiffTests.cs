@@ -77,6 +77,22 @@ public class FindDiffTests
         });
 
     [Fact]
+    public void AMarkKeepsToItsDifferenceWhenTheWindowChangesShape() =>
+        Play.Fresh(game =>
+        {
+            var frame = Start(game);
+            game.Tap(UIFindDiffItem.FetchCorrectPosGlobal(isB: true, 3));
+            var width = frame.itemB.Width;
+
+            game.Resize(720, 1560);
+            game.Step();
+
+            var mark = frame.itemB.Descendants().OfType<UICorrectPosCom>().Single().GlobalPosition;
+            Assert.True(frame.itemB.Width > width);
+            Assert.Equal(0, Vector2.Distance(mark, UIFindDiffItem.FetchCorrectPosGlobal(isB: true, 3)), 0.1f);
+        });
+
+    [Fact]
     public void TheLastLevelLeadsToTheFirstAlsoAfterARestart() =>
         Play.Fresh(
             game =>
