@@ -9,6 +9,8 @@ using Doodlehouse.Game.Games.Paint.Mosaic;
 using Doodlehouse.Game.Games.Search.FindDiff;
 using Doodlehouse.Game.Games.Search.FindItem;
 using Doodlehouse.Game.Games.Search.Mit;
+using Doodlehouse.Game.Games.Paint.PixelPaint;
+using Doodlehouse.Game.Games.Search.Mrs;
 using Doodlehouse.Game.Games.Search.Probes;
 using Doodlehouse.Game.Games.Search.Riddle;
 using Doodlehouse.Game.Games.Search.Wsr;
@@ -25,6 +27,8 @@ using Doodlehouse.Game.UI.Home;
 using Doodlehouse.Game.UI.Liner;
 using Doodlehouse.Game.UI.MitBase;
 using Doodlehouse.Game.UI.MosaicBase;
+using Doodlehouse.Game.UI.MrsBase;
+using Doodlehouse.Game.UI.PixelPaintBase;
 using Doodlehouse.Game.UI.Preload;
 using Doodlehouse.Game.UI.RiddleBase;
 using Doodlehouse.Game.UI.WsrBase;
@@ -125,6 +129,11 @@ public static partial class WinTool
         );
 
         // Move, scale and rotate
+        InitWindowPackage(
+            MrsBaseBinder.BindAll,
+            UIPackageName.MrsBase,
+            Row<MrsGameWindow>(WindowId.MRS, UIMrsGameFrame.CreateInstance)
+        );
 
         // Rock, paper, scissors
 
@@ -137,6 +146,11 @@ public static partial class WinTool
         );
 
         // Pixel painting
+        InitWindowPackage(
+            PixelPaintBaseBinder.BindAll,
+            UIPackageName.PixelPaintBase,
+            Row<PixelPaintWindow>(WindowId.PIXEL_PAINT, UIPixelGameFrame.CreateInstance)
+        );
 
         // Tap what is wrong
         InitWindowPackage(

@@ -67,6 +67,7 @@ public static partial class GameUtil
             GAME_TYPE.WSR => JoinWsr,
             GAME_TYPE.MRS => JoinMrs,
             GAME_TYPE.SPR => JoinSpr,
+            GAME_TYPE.PIXEL_PAINT => _ => JoinPixelPaint(),
             GAME_TYPE.CMB_POLA => JoinCmbPola,
             GAME_TYPE.MIT => JoinMit,
             _ => _ => LevelTrouble.Report($"there is no game of the kind {type}"),

@@ -1,0 +1,66 @@
+using Doodlehouse.Game.UI.MrsBase;
+
+namespace Doodlehouse.Game.Games.Search.Mrs;
+
+/// <summary>Move, scale and rotate: objects are dragged until the picture is right. It cannot be lost.</summary>
+public sealed class MrsGameWindow : CollectionGamingWinBase
+{
+    private const int FramedPage = 0;
+    private const int FullScreenPage = 1;
+    private const float SettleDelay = 1;
+
+    private MrsGameBaseFrame? _frmMsfGame;
+
+    public MrsGameWindow(FuiGameInfo? info)
+        : base(info) => inst = this;
+
+    public static MrsGameWindow? inst { get; private set; }
+
+    private UIMrsGameFrame Panel => (UIMrsGameFrame)contentPane;
+
+    /// <summary>Every object is at its target.</summary>
+    public void OnGamePassed() => Win();
+
+    /// <summary>A point of the stage in the level's own coordinates; unchanged until the level has arrived.</summary>
+    public Vector2 FetchPosOnContent(Vector2 posGlobal) => _frmMsfGame?.GlobalToLocal(posGlobal) ?? posGlobal;
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (inst == this)
+            inst = null;
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        LoadLevelAs<MrsGameBaseFrame>(GAME_TYPE.MRS, SetUp);
+    }
+
+    protected override void OnSuccess()
+    {
+        base.OnSuccess();
+        _frmMsfGame?.PlayEnd();
+        if (GameSettleWindow.unuseModal)
+            GameUtil.ShowRateSettle();
+        else
+            GameUtil.DelayShowSettle2Next(SettleDelay);
+    }
+
+    protected override void OnUseTips()
+    {
+        base.OnUseTips();
+        UIMrsTaskProbe.AutoEnd();
+    }
+
+    private void SetUp(MrsGameBaseFrame level)
+    {
+        _frmMsfGame = level;
+        var custom = level.CustomInfo;
+        Panel.ctrlAdapt.Page = custom.useFullScreen ? FullScreenPage : FramedPage;
+        if (custom.useFullScreen)
+            (Panel.gpAdptHolder.Position, Panel.gpAdptHolder.Size) = (Vector2.Zero, Panel.Size);
+        level.FitInto(Panel.gpAdptHolder, custom.useFullScreen ? Fit.MatchWidth : Fit.Scale);
+        custom.ApplyTo(Panel.imgBg, Panel.imgDoodleBg, Panel.lblQuest);
+    }
+}
