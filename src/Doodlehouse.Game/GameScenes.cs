@@ -17,6 +17,9 @@ public static class GameScenes
         Scenes.Register(Main, () => Booting(() => MixGameDistributor.inst.JoinGame(GAME_TYPE.NONE)));
         DevScenes.Register();
         Scenes.Register(GalleryScene.Name, () => [new StageRunner(), new GalleryScene()]);
+        Scenes.Register("magnifier", () => Booting(() => WindowManager.Open(WindowId.KILLERS)));
+        Scenes.Register("xray", () => Booting(() => WindowManager.Open(WindowId.XRAY)));
+        Scenes.Register("photo", () => Booting(GameUtil.JoinPhoto));
         Scenes.Register("lobby", () => Booting(() => WindowManager.Open(WindowId.LOBBY)));
         Scenes.Register(FilterGalleryScene.Name, () => [new StageRunner(), new Core(), new FilterGalleryScene()]);
         Scenes.Register("villa", () => Booting(VillaScene.Open));

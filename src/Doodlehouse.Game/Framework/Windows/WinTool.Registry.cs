@@ -11,6 +11,7 @@ using Doodlehouse.Game.Games.Search.FindItem;
 using Doodlehouse.Game.Games.Search.Mit;
 using Doodlehouse.Game.Games.Paint.PixelPaint;
 using Doodlehouse.Game.Games.Search.Mrs;
+using Doodlehouse.Game.Games.Search.Magnifier;
 using Doodlehouse.Game.Games.Search.Probes;
 using Doodlehouse.Game.Games.Search.Riddle;
 using Doodlehouse.Game.Games.Search.Wsr;
@@ -32,6 +33,7 @@ using Doodlehouse.Game.UI.PixelPaintBase;
 using Doodlehouse.Game.UI.Preload;
 using Doodlehouse.Game.UI.RiddleBase;
 using Doodlehouse.Game.UI.WsrBase;
+using Doodlehouse.Game.UI.Search;
 
 namespace Doodlehouse.Game.Framework.Windows;
 
@@ -72,6 +74,12 @@ public static partial class WinTool
         );
 
         // Magnifier and x-ray
+        InitWindowPackage(
+            SearchBinder.BindAll,
+            UIPackageName.Search,
+            Row<XRayWindow>(WindowId.XRAY, UITestXRay.CreateInstance),
+            Row<FindKillersWindow>(WindowId.KILLERS, UIFindKillerFrame.CreateInstance)
+        );
 
         // Roll paint
 

@@ -1,0 +1,68 @@
+using Doodlehouse.Game.UI.Search;
+
+namespace Doodlehouse.Game.Games.Search.Magnifier;
+
+/// <summary>
+/// The base of every draggable lens. Its child "imgMask" is what it sees through, and "gpRectMatch" is where a hidden item
+/// must lie to be found.
+/// </summary>
+public abstract class UIMagnifier : Component
+{
+    private IMaskTgt? _tgt;
+    private DisturbFilter? _filterWater;
+
+    /// <summary>The magnifier that was built last, while it lives.</summary>
+    public static UIMagnifier? inst { get; private set; }
+
+    private Graph Lens => Child<Graph>("imgMask");
+
+    /// <summary>Gives it the layer to look through, and sets its glass rippling.</summary>
+    public void InitTarget(IMaskTgt? tgt)
+    {
+        _tgt = tgt;
+        _tgt?.UpdateMaskPos(FetchMaskPos());
+        AlignMask();
+        AddWaterFilter();
+    }
+
+    public Vector2 FetchMaskPos() => Lens.GlobalPosition;
+
+    public void AlignMask() => _tgt?.AlignMask(Lens, Lens.GlobalBounds);
+
+    public void AddWaterFilter()
+    {
+        _filterWater?.Dispose();
+        _filterWater = new DisturbFilter();
+        _filterWater.JoinDevMode();
+        _filterWater.BlitTarget(this);
+    }
+
+    public void CheckingMatched() => UIHideItem.MatchingItem(Child<Graph>("gpRectMatch").GlobalBounds);
+
+    public override void Dispose()
+    {
+        if (inst == this)
+            inst = null;
+        _filterWater?.Dispose();
+        base.Dispose();
+    }
+
+    protected override void OnBuilt()
+    {
+        inst = this;
+        Draggable = true;
+        this.KeepDragOnStage();
+    }
+
+    protected override void OnPositionChanged()
+    {
+        base.OnPositionChanged();
+
+        // While its screen is being built, global positions mean nothing yet.
+        if (!IsOnStage)
+            return;
+
+        _tgt?.UpdateMaskPos(FetchMaskPos());
+        CheckingMatched();
+    }
+}
