@@ -12,7 +12,7 @@ public static class UIFactory
     /// <param name="onFail">Runs instead if the package cannot be read, or the widget is not in it or cannot be built.</param>
     public static void AsyncGenUI(string url, string pk, CreateInstCallback calleeResult, Action? onFail = null)
     {
-        UITool.LoadUIPackage(pk, Create, onFail: onFail);
+        UITool.LoadUIPackage(pk, Create, onFail: onFail ?? (() => calleeResult(null)));
 
         void Create()
         {
