@@ -1,6 +1,8 @@
 using Doodlehouse.Game.DevTools;
 using Doodlehouse.Game.DevTools.Gallery;
 using Doodlehouse.Game.GameFlow.StartUp;
+using Doodlehouse.Game.Games.Paint.Character;
+using Doodlehouse.Game.Games.Paint.RollPaint;
 using Doodlehouse.Game.House.Villa;
 using Doodlehouse.Game.Services.Sdk;
 
@@ -23,6 +25,8 @@ public static class GameScenes
         Scenes.Register("lobby", () => Booting(() => WindowManager.Open(WindowId.LOBBY)));
         Scenes.Register(FilterGalleryScene.Name, () => [new StageRunner(), new Core(), new FilterGalleryScene()]);
         Scenes.Register("villa", () => Booting(VillaScene.Open));
+        Scenes.Register(PassportScene.Name, () => Booting(PassportScene.Open));
+        Scenes.Register(RollPaintScene.Name, () => Booting(RollPaintScene.Open));
     }
 
     /// <summary>The components that start the game up, through the preload screen, and then call <paramref name="open"/>.</summary>

@@ -12,6 +12,8 @@ public static class DevScenes
 
     public const string LinerEditor = "liner-editor";
 
+    public const string StencilEditor = "stencil-editor";
+
     public const string DemoLobby = "demo-lobby";
 
     /// <summary>A button that leads to <see cref="Live"/>.</summary>
@@ -24,6 +26,7 @@ public static class DevScenes
     {
         Scenes.Register(Console, () => [.. Scenes.ComponentsOf(GameScenes.Main), new Debugger()]);
         Scenes.Register(LinerEditor, () => Editor(WindowId.LINER_BUILDER));
+        Scenes.Register(StencilEditor, () => Editor(WindowId.STENCIAL_BUILDER));
         Scenes.Register(Live, () => Scenes.ComponentsOf(GameScenes.Main));
         Scenes.Register(Switcher, () =>
         {

@@ -26,8 +26,8 @@ public sealed class LinerEditorTests
                     game.TapOn(picture);
                 }
 
-                Pick(game, editor.btnGridColor, "#FFE4EC");
-                Pick(game, editor.btnBorderColor, "#4784DB");
+                game.PickColour(editor.btnGridColor, "#FFE4EC");
+                game.PickColour(editor.btnBorderColor, "#4784DB");
                 Assert.All(cells, cell => Assert.Equal(("#FFE4EC", "#4784DB"), Colours(cell)));
                 game.TapOn(editor.comBorderFlag);
                 game.TapOn(Stage.Root.Descendants().OfType<UILineGridBgFlagCom_popup>().Single().list.Children[1]);
@@ -54,15 +54,4 @@ public sealed class LinerEditorTests
 
     private static (string, string) Colours(UILinerItemGrid cell) =>
         (cell.imgBg.Color.ToHex(), cell.imgBorder.Color.ToHex());
-
-    private static void Pick(HeadlessGame game, Widget button, string hex)
-    {
-        game.TapOn(button);
-        game.Step();
-        game.TapOn(Stage.Overlay.Descendants().Single(widget => widget.Name == "Hex"));
-        foreach (var _ in "#RRGGBBAA")
-            game.Key(Key.Backspace);
-        game.Type(hex);
-        game.Step(2);
-    }
 }

@@ -86,7 +86,7 @@ public sealed class FilterGalleryScene : SceneComponent
 
     private void AddTextureOperations()
     {
-        var stencil = PhotoUtil.GenColorMaskRderTex(Cat, "#FF9F4A", threshold: 0.1f);
+        var stencil = PhotoUtil.GenColorMaskRderTex(Cat, "#FF9F4A", threshold: 25);
         var mixed = CatCanvas();
         OrvRougeBliter.TexMixer(mixed, Star, Vector2.Zero, Vector2.One, ratio: 0.5f);
 

@@ -61,7 +61,7 @@ public static partial class PhotoUtil
 
     /// <summary>
     /// Cuts a stencil into <paramref name="rt"/>, or into a new texture: white where the source's colour lies within
-    /// <paramref name="threshold"/> of <paramref name="color"/> in RGB, clear elsewhere.
+    /// <paramref name="threshold"/> of <paramref name="color"/> in eight-bit RGB, clear elsewhere.
     /// </summary>
     public static RenderTexture GenColorMaskRdTex(
         Texture source,

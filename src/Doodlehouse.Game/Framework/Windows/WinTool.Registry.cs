@@ -1,4 +1,5 @@
 using Doodlehouse.Game.DevTools.LinerEditor;
+using Doodlehouse.Game.DevTools.StencilEditor;
 using Doodlehouse.Game.GameFlow.StartUp;
 using Doodlehouse.Game.Games.Matching.Combine.Item;
 using Doodlehouse.Game.Games.Matching.Combine.Polaroid;
@@ -6,6 +7,7 @@ using Doodlehouse.Game.Games.Matching.Connect;
 using Doodlehouse.Game.Games.Matching.Grouping;
 using Doodlehouse.Game.Games.Paint.Erase;
 using Doodlehouse.Game.Games.Paint.Mosaic;
+using Doodlehouse.Game.Games.Paint.RollPaint;
 using Doodlehouse.Game.Games.Search.FindDiff;
 using Doodlehouse.Game.Games.Search.FindItem;
 using Doodlehouse.Game.Games.Search.Mit;
@@ -32,6 +34,8 @@ using Doodlehouse.Game.UI.MrsBase;
 using Doodlehouse.Game.UI.PixelPaintBase;
 using Doodlehouse.Game.UI.Preload;
 using Doodlehouse.Game.UI.RiddleBase;
+using Doodlehouse.Game.UI.RollBrush;
+using Doodlehouse.Game.UI.StencialBuilder;
 using Doodlehouse.Game.UI.WsrBase;
 using Doodlehouse.Game.UI.Search;
 
@@ -82,6 +86,13 @@ public static partial class WinTool
         );
 
         // Roll paint
+        InitWindowPackage(
+            RollBrushBinder.BindAll,
+            UIPackageName.RollBrush,
+            Row<RollBrushWindow>(WindowId.PAINT_BRASH, UIPaintFrame.CreateInstance),
+            Row<BrushWishWindow>(WindowId.BRASH_WISH, UICustomerFrame.CreateInstance),
+            Row<BrushSettleWindow>(WindowId.BRASH_SETTLE, UIBrushSettleFrame.CreateInstance)
+        );
 
         // Connect the pairs
         InitWindowPackage(
@@ -168,6 +179,11 @@ public static partial class WinTool
         );
 
         // Stencil editor
+        InitWindowPackage(
+            StencialBuilderBinder.BindAll,
+            UIPackageName.StencialBuilder,
+            Row<StencialBuilderWindow>(WindowId.STENCIAL_BUILDER, UIEdtStencialFrame.CreateInstance)
+        );
 
         // Pair editor
         InitWindowPackage(

@@ -137,7 +137,7 @@ public class ImagingTests
             Assert.Equal([Red, Color.Black, Color.White, Red], PhotoUtil.BlendTex(picture, overlay).ReadPixels());
             Assert.Equal([Color.White], PhotoUtil.CloneTex(picture, new Rectangle(0, 0, 1, 1)).ReadPixels());
 
-            var stencil = PhotoUtil.GenColorMaskRderTex(picture, "#F80000", threshold: 0.1f);
+            var stencil = PhotoUtil.GenColorMaskRderTex(picture, "#F80000", threshold: 25);
             var paper = PhotoUtil.TintColor2RderTex(new RenderTexture(2, 2), stencil, Blue);
             Assert.Equal([Blue, Color.Clear, Color.Clear, Blue], paper.ReadPixels());
             Assert.Equal(
