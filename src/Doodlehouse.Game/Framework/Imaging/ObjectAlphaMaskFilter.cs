@@ -10,6 +10,9 @@ public sealed class ObjectAlphaMaskFilter : AlphaMaskFilter
 
     public ObjectAlphaMaskFilter() => reqPaintingId = MatBlitFilterPaintingId.ObjectMaskHolderId;
 
+    // No rule reads the result, so it is only made when it is drawn.
+    protected override bool IsEager => false;
+
     /// <param name="holder">The widget to mask.</param>
     /// <param name="mask">The mask, positioned in the holder's space. It works whether or not it is visible.</param>
     public void BlitMask(Component holder, Widget mask)

@@ -1,10 +1,12 @@
 using Doodlehouse.Game.DevTools.LinerEditor;
 using Doodlehouse.Game.DevTools.StencilEditor;
 using Doodlehouse.Game.GameFlow.StartUp;
+using Doodlehouse.Game.Games.Matching.Combine.Hide;
 using Doodlehouse.Game.Games.Matching.Combine.Item;
 using Doodlehouse.Game.Games.Matching.Combine.Polaroid;
 using Doodlehouse.Game.Games.Matching.Connect;
 using Doodlehouse.Game.Games.Matching.Grouping;
+using Doodlehouse.Game.Games.Matching.Rps;
 using Doodlehouse.Game.Games.Paint.Erase;
 using Doodlehouse.Game.Games.Paint.Mosaic;
 using Doodlehouse.Game.Games.Paint.RollPaint;
@@ -38,6 +40,7 @@ using Doodlehouse.Game.UI.RollBrush;
 using Doodlehouse.Game.UI.StencialBuilder;
 using Doodlehouse.Game.UI.WsrBase;
 using Doodlehouse.Game.UI.Search;
+using Doodlehouse.Game.UI.SprBase;
 
 namespace Doodlehouse.Game.Framework.Windows;
 
@@ -123,6 +126,7 @@ public static partial class WinTool
             CombinerBinder.BindAll,
             UIPackageName.Combiner,
             Row<CombineGameWindow>(WindowId.COMBINER, UICombineGameFrame.CreateInstance),
+            Row<CombineHideGameWindow>(WindowId.COMBINER_HIDE, UICmbHideLayerGameFrame.CreateInstance),
             Row<CombinePolaroidWindow>(WindowId.COMBINER_POLAROID, UICmbItemGameFrame.CreateInstance)
         );
 
@@ -155,6 +159,11 @@ public static partial class WinTool
         );
 
         // Rock, paper, scissors
+        InitWindowPackage(
+            SprBaseBinder.BindAll,
+            UIPackageName.SprBase,
+            Row<SprGameWindow>(WindowId.SPR, UISprGameFrame.CreateInstance)
+        );
 
         // Spot the differences
         InitWindowPackage(

@@ -1,0 +1,69 @@
+using Doodlehouse.Game.UI.SprBase;
+using Doodlehouse.Game.UI.UndressBase;
+
+namespace Doodlehouse.Game.Games.Matching.Rps;
+
+/// <summary>Rock, paper, scissors against a rival. A won round passes the level; a lost one is only played again.</summary>
+public sealed class SprGameWindow : CollectionGamingWinBase
+{
+    private const int FramedPage = 0;
+    private const int FullScreenPage = 1;
+    private const float SettleDelay = 1;
+
+    public SprGameWindow(FuiGameInfo? info)
+        : base(info)
+    {
+        inst = this;
+        InitBasePack();
+    }
+
+    public static SprGameWindow? inst { get; private set; }
+
+    private UISprGameFrame Panel => (UISprGameFrame)contentPane;
+
+    public void OnGamePassed() => Win();
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (inst == this)
+            inst = null;
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        LoadLevel(GAME_TYPE.SPR, SetUp);
+    }
+
+    protected override void OnSuccess()
+    {
+        base.OnSuccess();
+        Level?.FindTransition("tlLoopEnd")?.Play(Toolkit.Transition.Forever);
+        GameUtil.DelayShowSettle2Next(SettleDelay);
+    }
+
+    protected override void OnUseTips()
+    {
+        base.OnUseTips();
+        SprGameManager.Concede();
+        Win();
+    }
+
+    private void InitBasePack()
+    {
+        UndressBaseBinder.BindAll();
+        AddUISource(new WindowResource(UIPackageName.UndressBase));
+    }
+
+    private void SetUp(Component level)
+    {
+        var hints = VelmoraGamingAdaptInfo.SyncCustomInfoFromGamingFrame(level, hideAfterSync: true);
+        Panel.ctrlAdapt.Page = hints.useFullScreen ? FullScreenPage : FramedPage;
+        level.FitInto(Panel.gpAdptHolder, hints.useFullScreen ? Fit.MatchWidth : Fit.Scale);
+        hints.ApplyTo(Panel.imgBg, Panel.imgDoodleBg, Panel.lblQuest);
+        Panel.grpQuest.Visible = !string.IsNullOrEmpty(hints.strQuest);
+        UISprCharProbe.InitSprInfo();
+        SprGameManager.OnSprRoundStart();
+    }
+}
