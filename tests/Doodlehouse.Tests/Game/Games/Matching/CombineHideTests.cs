@@ -1,5 +1,6 @@
 using Doodlehouse.Game.GameFlow.Levels;
 using Doodlehouse.Game.UI.Combiner;
+using Doodlehouse.Tests.Toolkit;
 
 namespace Doodlehouse.Tests.Game.Games.Matching;
 
@@ -83,7 +84,7 @@ public class CombineHideTests
             game.Wait(0.2);
             Assert.True(game.IsSettling);
 
-            float Redness() => game.ColorsAt(((int)waterfall.X, (int)waterfall.Y)).Single().R;
+            float Redness() => Color.Parse(game.ColorsAt(((int)waterfall.X, (int)waterfall.Y)).Single()).R;
         });
 
     private static Vector2 BelowItsPlace(float distance) =>
