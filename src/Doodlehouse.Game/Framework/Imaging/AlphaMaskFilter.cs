@@ -32,10 +32,12 @@ public class AlphaMaskFilter : MatBlitFilter
         set => Change(ref field, value);
     }
 
+    /// <summary>Whether code reads the filtered pixels, as the rubbing game does. If not, they are made only to be drawn.</summary>
+    public bool isReadBack { get; init; } = true;
+
     protected override string MaterialPath => OrvMatFilterPath.ALPHA_MASK_MAT;
 
-    // The rubbing game judges a stroke by the filtered pixels.
-    protected override bool IsEager => true;
+    protected override bool IsEager => isReadBack;
 
     protected override void ValidateMatInfo(Material material)
     {

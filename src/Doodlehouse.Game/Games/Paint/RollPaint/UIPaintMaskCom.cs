@@ -6,8 +6,8 @@ public partial class UIPaintMaskCom
     /// <summary>The seconds that it takes to slide in or out.</summary>
     public const float SlideSeconds = 1;
 
-    private readonly TintMaskFilter _dye = new() { isReverse = true };
-    private readonly AlphaMaskFilter _cut = new();
+    private readonly TintMaskFilter _dye = new() { isReverse = true, isReadBack = false };
+    private readonly AlphaMaskFilter _cut = new() { isReadBack = false };
     private Texture? _usedLook;
 
     /// <summary>The wet paint that dyes the sheet.</summary>
