@@ -36,6 +36,17 @@ public static class Screen
     /// <summary>Whether the window should fill the display. The host follows it after the frame.</summary>
     public static bool FullScreen { get; set; }
 
+    /// <summary>Whether the stage takes the window's whole width whatever its shape, and is as high as that leaves it.</summary>
+    public static bool MatchWidth
+    {
+        get;
+        set
+        {
+            field = value;
+            Fit(Resolution.Width, Resolution.Height);
+        }
+    }
+
     public static GraphicsQuality Quality
     {
         get;
@@ -74,11 +85,9 @@ public static class Screen
         if (pixelWidth <= 0 || pixelHeight <= 0)
             return;
 
-        var size = new Vector2(
-            DesignWidth,
-            Math.Clamp(MathF.Round(DesignWidth * pixelHeight / pixelWidth), MinHeight, MaxHeight)
-        );
-        var scale = Math.Min(pixelWidth / size.X, pixelHeight / size.Y);
+        var height = MathF.Round(DesignWidth * pixelHeight / pixelWidth);
+        var size = new Vector2(DesignWidth, MatchWidth ? height : Math.Clamp(height, MinHeight, MaxHeight));
+        var scale = MatchWidth ? pixelWidth / size.X : Math.Min(pixelWidth / size.X, pixelHeight / size.Y);
         var changed = size != Size || scale != PixelsPerUnit;
         (Size, PixelsPerUnit, Resolution) = (size, scale, (pixelWidth, pixelHeight));
         var spare = new Vector2(pixelWidth, pixelHeight) - size * scale;

@@ -2,6 +2,7 @@ using Doodlehouse.Game.Framework.Windows;
 using Doodlehouse.Game.GameFlow.Player;
 using Doodlehouse.Game.Services.Ads;
 using Doodlehouse.Game.Services.Ads.Placement;
+using Doodlehouse.Game.UI.Preload;
 using Doodlehouse.Headless.Player;
 
 namespace Doodlehouse.Tests.Services;
@@ -62,6 +63,10 @@ public sealed class AdsInPlayTests
             Assert.Equal(banner.Y, game.Level.contentPane.GlobalBounds.Bottom);
             Assert.True(game.Hud.btnTips.GlobalBounds.Bottom <= banner.Y);
             Assert.Equal(1, AdMonitor.InterstitialShowedCnt);
+
+            UIBannerPlaceHolder.inst!.HideBanner();
+            Assert.Empty(Stage.Overlay.Children);
+            Assert.Equal(1500, game.Level.contentPane.GlobalBounds.Bottom);
         });
 
     [Fact]

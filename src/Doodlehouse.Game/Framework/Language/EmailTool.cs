@@ -18,7 +18,7 @@ public static class EmailTool
             $"Device model={Device.Model}",
             $"Device os={Device.OperatingSystem}",
             $"Device id={Device.UniqueId}",
-            $"Screen={Screen.Width}*{Screen.Height}",
+            $"Screen={Screen.Resolution.Width}*{Screen.Resolution.Height}",
             $"Lauguage={Device.Locale}",
             ""
         );

@@ -12,16 +12,18 @@ public static class LangueTool
     public static string GetSystemDefaultLangue()
     {
         if (Device.Language == "zh")
-        {
-            var tags = Device.Locale.Split('-');
-            return !tags.Contains("Hans") && tags.Intersect(_traditionalChinese).Any()
-                ? LangueCode.zh_TW
-                : LangueCode.zh_CN;
-        }
+            return UsesTraditionalChinese() ? LangueCode.zh_TW : LangueCode.zh_CN;
 
         if (Device.Language != LangueCode.ms && LangueDef.Codes.Contains(Device.Language))
             return Device.Language;
 
         return ThirdSDK.inst.GetCurCountryCode() == Malaysia ? LangueCode.ms : LangueCode.en_US;
+    }
+
+    /// <summary>For a device in Chinese: goes by the script that its locale names, or else by the region.</summary>
+    public static bool UsesTraditionalChinese()
+    {
+        var tags = Device.Locale.Split('-');
+        return !tags.Contains("Hans") && tags.Intersect(_traditionalChinese).Any();
     }
 }

@@ -20,7 +20,11 @@ internal sealed class ClusterLoader
     public void Load(string url)
     {
         _loader?.Dispose();
-        _loader = Web.Get(url, LoaderCluster.HeadersFor(url));
+
+        // A request that cannot be signed goes out plain, to be refused, rather than hold its slot for ever.
+        Dictionary<string, string>? headers = null;
+        Guard.Run(() => headers = LoaderCluster.HeadersFor(url));
+        _loader = Web.Get(url, headers);
         LoaderCluster.Ticker.StartRoutine(Wait(_loader));
     }
 

@@ -11,7 +11,7 @@ public sealed class UIABandleProxy
     /// <summary>From now on every package is loaded from its bundle.</summary>
     public void Init()
     {
-        UITool.Init4ABMode(_ => true, LoadBandle);
+        UITool.Init4ABMode(UseBandleMode, LoadBandle);
         InitSpecialKey();
     }
 
@@ -24,6 +24,8 @@ public sealed class UIABandleProxy
     /// <summary>The package that a bundle's name stands for.</summary>
     public string AbName2PackName(string abName) =>
         _dictAbName2PackName.GetValueOrDefault(abName) ?? StringUtil.ToUpper1st(abName);
+
+    private static bool UseBandleMode(string packageName) => true;
 
     private void InitSpecialKey()
     {

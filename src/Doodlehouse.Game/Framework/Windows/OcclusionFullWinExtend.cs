@@ -15,6 +15,9 @@ public abstract class OcclusionFullWinExtend : WindowExtend, IOcclusionFullWin, 
     /// <summary>The banner's strip at the bottom of the screen. Call <see cref="UIStacker.AdaptWinValidateSize"/> after a change.</summary>
     public static float FixBottomHeight { get; set; }
 
+    /// <summary>The screen without the banner's strip.</summary>
+    public static Vector2 SizeAboveBanner => Stage.Root.Size - new Vector2(0, FixBottomHeight);
+
     /// <summary>Whether it takes the whole screen even while the banner is up.</summary>
     protected bool ignoreAdapt { get; set; } = true;
 
@@ -44,6 +47,6 @@ public abstract class OcclusionFullWinExtend : WindowExtend, IOcclusionFullWin, 
     protected void ReMakeFullScreen()
     {
         if (!ignoreAdapt)
-            Size = Stage.Root.Size - new Vector2(0, FixBottomHeight);
+            Size = SizeAboveBanner;
     }
 }

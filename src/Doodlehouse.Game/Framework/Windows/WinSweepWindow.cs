@@ -14,7 +14,7 @@ public sealed class WinSweepWindow : WindowExtend
     {
         _onBlink = onBlink;
         _colBlink = colBlink ?? Color.Black;
-        fitType = FitScreen.FullScreen;
+        InitWin();
     }
 
     public override void Dispose()
@@ -29,9 +29,11 @@ public sealed class WinSweepWindow : WindowExtend
         var panel = (UIWinSweepFadeFrame)contentPane;
         panel.imgMask.Color = _colBlink;
         panel.tlFade.SetHook("evtSweep", OnSweep);
-        panel.tlFade.Play(Finish);
-        Timers.After(this, LongestSeconds, Finish);
+        panel.tlFade.Play(OnTimeOut);
+        Timers.After(this, LongestSeconds, OnTimeOut);
     }
+
+    private void InitWin() => (useModal, fitType) = (false, FitScreen.FullScreen);
 
     private void OnSweep()
     {
@@ -42,7 +44,8 @@ public sealed class WinSweepWindow : WindowExtend
         calleeWindowOpen += BringToFront;
     }
 
-    private void Finish()
+    /// <summary>The transition has ended or has had its time. If its hook never came, the action runs now.</summary>
+    private void OnTimeOut()
     {
         OnBlink();
         Close();

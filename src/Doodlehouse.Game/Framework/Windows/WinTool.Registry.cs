@@ -217,18 +217,19 @@ public static partial class WinTool
         );
     }
 
-    private static void InitWindowPackage(Action bindAll, string packageName, params Func<string, WindowInfo>[] rows)
+    private static void InitWindowPackage(Action bindAll, string packageName, params Window[] windowList)
     {
         bindAll();
-        foreach (var row in rows)
-            WindowManager.Register(row(packageName));
+        var binderType = bindAll.Method.DeclaringType!;
+        foreach (var (windowId, createSkin, windowType, multiOpen) in windowList)
+            WindowManager.Register(
+                new WindowInfo(windowId, packageName, binderType, createSkin, windowType, multiOpen)
+            );
     }
 
-    private static Func<string, WindowInfo> Row<TWindow>(
-        WindowId windowId,
-        Func<Component> createSkin,
-        bool multiOpen = false
-    )
-        where TWindow : WindowExtend =>
-        packageName => new WindowInfo(windowId, packageName, createSkin, typeof(TWindow), multiOpen);
+    private static Window Row<TWindow>(WindowId windowId, Func<Component> createSkin, bool multiOpen = false)
+        where TWindow : WindowExtend => new(windowId, createSkin, typeof(TWindow), multiOpen);
+
+    /// <summary>One line of a package's registration.</summary>
+    private sealed record Window(WindowId windowId, Func<Component> createSkin, Type windowType, bool multiOpen);
 }

@@ -33,7 +33,7 @@ public enum GAME_TYPE
     /// <summary>Tap the answer to a riddle.</summary>
     RIDDLE = 9,
 
-    /// <summary>Tap what is wrong, so that it snaps right.</summary>
+    /// <summary>Find the targets of a task.</summary>
     WSR = 10,
 
     /// <summary>Move, rotate or scale a thing into place.</summary>
@@ -48,7 +48,7 @@ public enum GAME_TYPE
     /// <summary>Put an instant photo together.</summary>
     CMB_POLA = 14,
 
-    /// <summary>Find the targets of a task.</summary>
+    /// <summary>Tap what is wrong, so that it snaps right.</summary>
     MIT = 15,
 
     MAX = 16,

@@ -5,8 +5,6 @@ namespace Doodlehouse.Game.GameFlow.Player;
 /// <summary>The player's coins, which the screens show as diamonds, and the time of the first run.</summary>
 public sealed class GameModel
 {
-    private const uint SecondsPerDay = 86400;
-
     private bool _hasInit;
     private uint _installUtc;
 
@@ -18,7 +16,7 @@ public sealed class GameModel
     public bool is1stInstall { get; private set; }
 
     /// <summary>The day since the install, counted from 1 in spans of 24 hours.</summary>
-    public int InstallDay => (int)((TimeUtils.UtcSecond - _installUtc) / SecondsPerDay) + 1;
+    public int InstallDay => (int)((TimeUtils.UtcSecond - _installUtc) / TimeTool.DAY_SECOND) + 1;
 
     /// <summary>The moment of the install in local time.</summary>
     public DateTime InstallDate => TimeUtils.FromEpochSeconds(_installUtc);

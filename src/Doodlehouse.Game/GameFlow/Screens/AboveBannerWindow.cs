@@ -5,7 +5,7 @@ public abstract class AboveBannerWindow : WindowExtend, IAdaptFullWin
 {
     protected AboveBannerWindow() => fitType = FitScreen.FullScreen;
 
-    public void ValidateSize() => Size = Stage.Root.Size - new Vector2(0, OcclusionFullWinExtend.FixBottomHeight);
+    public void ValidateSize() => Size = OcclusionFullWinExtend.SizeAboveBanner;
 
     protected override void OnInit()
     {

@@ -33,6 +33,7 @@ public sealed class GameInit(AudioGroup musicMixer, AudioGroup sfxMixer) : Scene
 
         DailyResetModel.inst.Login();
         GameModel.inst.InitCfgInfo();
+        ABConfig.Init();
 
         SoundTool.inst.musicMixer = musicMixer;
         SoundTool.inst.sfxMixer = sfxMixer;

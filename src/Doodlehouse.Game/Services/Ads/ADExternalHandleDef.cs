@@ -9,6 +9,8 @@ public static class ADExternalHandleDef
     public delegate void calleeVoid2Void();
     public delegate void calleeBool2Void(bool value);
     public delegate void calleeStr2Void(string text);
+    public delegate void calleeBytes2Void(byte[] bytes);
+    public delegate void calleeInt2Void(int value);
     public delegate bool calleeVoid2Bool();
     public delegate int calleeVoid2Int();
     public delegate int calleeString2Int(string text);

@@ -23,7 +23,7 @@ public sealed class AnalysticsCacher
     {
         _isValidated = true;
         CodePipeline.Push4Invoke(OnProcessTicker);
-        Log.Info($"AnalysticsCacher validate @ {Clock.RealTime:0.###} sec");
+        CLog.Log($"AnalysticsCacher validate @ {Clock.RealTime:0.###} sec");
     }
 
     private void OnProcessTicker()

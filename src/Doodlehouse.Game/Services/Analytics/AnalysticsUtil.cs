@@ -53,13 +53,13 @@ public static class AnalysticsUtil
 
     public static void CollectSocialDeepLink(string url)
     {
-        Log.Info($"FROM_AD {url} ");
+        CLog.Log($"FROM_AD {url} ");
         Collect("from_ad", ("source", url));
     }
 
     public static void CollectAttributionDeepLink(string adNetwork, string campaignName, int tries)
     {
-        Log.Info($"FROM_TJ {adNetwork} {campaignName}");
+        CLog.Log($"FROM_TJ {adNetwork} {campaignName}");
         Collect("from_attribution", ("ad_network", adNetwork), ("campaign_name", campaignName), ("cnt_tjdl", tries));
     }
 
@@ -68,7 +68,7 @@ public static class AnalysticsUtil
     /// <param name="seconds">How long the ad provider took to become ready.</param>
     public static void OnAdSdkOk(float seconds)
     {
-        Log.Info($"orv_adm_ok @ {seconds}s ");
+        CLog.Log($"orv_adm_ok @ {seconds}s ");
         Collect("orv_adm_ok", ("itvAfterInit", seconds));
     }
 

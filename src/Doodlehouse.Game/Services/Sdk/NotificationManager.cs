@@ -32,12 +32,12 @@ public sealed class NotificationManager
     {
         if (argument is not UTNotifyData notification)
         {
-            Log.Info("OnNotificationClick Fire No Data");
+            CLog.Log("OnNotificationClick Fire No Data");
             return;
         }
 
         FromClick = true;
-        Log.Info($"OnNotificationClick Fire {notification.Id}");
+        CLog.Log($"OnNotificationClick Fire {notification.Id}");
         if (notification.Data?.GetValueOrDefault("picture_id") is not { } text)
         {
             return;
@@ -46,7 +46,7 @@ public sealed class NotificationManager
         if (int.TryParse(text, CultureInfo.InvariantCulture, out var picture))
         {
             GlobalDef.Picture4NtfyClick = picture;
-            Log.Info($"OnNotificationClick Fire With Content {picture}");
+            CLog.Log($"OnNotificationClick Fire With Content {picture}");
         }
         else
         {

@@ -81,7 +81,7 @@ public sealed class ThirdInit : SceneComponent
             "loginDays",
             DailyResetModel.inst.LoginDay.ToString(CultureInfo.InvariantCulture)
         );
-        Log.Info("@ThirdInit analytics is ready");
+        CLog.Log("@ThirdInit analytics is ready");
         AnalysticsUtil.CollectEvent(AnalysticsUtil.ANALYTICS_INIT_COMPLETE);
         AnalysticsCacher.inst.ValidateCache();
         OnAnalyticsCheckOver();

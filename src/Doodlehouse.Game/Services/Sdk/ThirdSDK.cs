@@ -68,10 +68,10 @@ public sealed class ThirdSDK
     public T? GetRemoteConfigValue<T>(string key) => GetRemoteConfigInterface().GetValue<T>(key);
 
     /// <inheritdoc cref="LocalUtil.CurCountryCode"/>
-    public string? GetCurCountryCode() => LocalUtil.CurCountryCode();
+    public string? GetCurCountryCode() => CommonManager.inst.GetCurCountryCode();
 
     /// <inheritdoc cref="LocalUtil.CurFixedCountryCode"/>
-    public string GetCurFixedCountryCode() => LocalUtil.CurFixedCountryCode();
+    public string GetCurFixedCountryCode() => CommonManager.inst.GetCurFixedCountryCode();
 
     public void SetAttributionConfig(string apiKey) => AttributionManager.inst.SetConfig(apiKey);
 
@@ -91,15 +91,15 @@ public sealed class ThirdSDK
     public void RequestIDFAPermission() =>
         ThirdEvent.inst.SendEvent(THIRD_EVENT_TYPE.TET_IDFA_PERMISSION_REQ_COMPLETE, false);
 
-    public bool HasCutoutInScreen() => ThirdScreenAdaptUtil.HasCutoutInScreen();
+    public bool HasCutoutInScreen() => CommonManager.inst.HasCutoutInScreen();
 
-    public int GetCutoutSize() => ThirdScreenAdaptUtil.CutoutSize();
+    public int GetCutoutSize() => CommonManager.inst.GetCutoutSize();
 
-    public int GetStandDpi() => ThirdScreenAdaptUtil.StandDpi;
+    public int GetStandDpi() => CommonManager.inst.GetStandDpi();
 
-    public bool HasBangs() => ThirdScreenAdaptUtil.hasBangs;
+    public bool HasBangs() => CommonManager.inst.HasBangs();
 
-    public int GetBangsHeight() => 0;
+    public int GetBangsHeight() => CommonManager.inst.GetBangsHeight();
 
     public string GetUserId() => GetAuthInterface().UserId;
 

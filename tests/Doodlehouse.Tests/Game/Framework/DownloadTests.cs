@@ -98,6 +98,20 @@ public class DownloadTests
         });
 
     [Fact]
+    public void ARequestThatCannotBeSignedIsStillAnsweredAndFreesItsSlot() =>
+        Play.Fresh(game =>
+        {
+            var answers = 0;
+            game.ExpectError("same key");
+            Bench.StartDownloads(AliyunUtil.Url2Headers, _ => true);
+
+            for (var i = 0; i <= LoaderCluster.MAX_LODER_CNT; i++)
+                JigsawAssetUtil.DownloadText($"http://gateway.test/{i}?id=1&id=2", _ => answers++);
+
+            game.WaitUntil(() => answers > LoaderCluster.MAX_LODER_CNT);
+        });
+
+    [Fact]
     public void TheSliderRecordsInOrderOnlyThePicturesThatItHas() =>
         Play.Fresh(game =>
         {

@@ -170,6 +170,42 @@ public class ImagingTests
             }
         });
 
+    [Fact]
+    public void ABlenderStacksItsLayersAndGivesThePlainTextureBack() =>
+        Play.Fresh(_ =>
+        {
+            var plain = Bench.Pixels(1, Color.Black);
+            var material = Resources.LoadMaterial(OrvMatFilterPath.TEX_MIX_MAT)!.Clone();
+            material.SetTexture(Material.MainTexture, plain);
+            var blender = Scenes.Add(new OrvMultiTexBlender(material));
+
+            blender.lstLayers.Add(new(OrvRougeTex.texWhite) { alpha = 0.5f, ratio = 0.5f });
+            blender.ValidateOverlayInfo();
+            blender.ValidateOverlayInfo();
+            Assert.Equal(0.25f, material.GetTexture(Material.MainTexture)!.ReadPixels()[0].R, 0.01f);
+
+            blender.Destroy();
+            Assert.Same(plain, material.GetTexture(Material.MainTexture));
+        });
+
+    [Fact]
+    public void ABorderLightensEachEdgePixelOnceAndAPieceTakesThePhotoInsideItsShape() =>
+        Play.Fresh(_ =>
+        {
+            var framed = Bench.Pixels(3, [.. Enumerable.Repeat(Color.Black, 9)]);
+            PhotoUtil.DrawBorder(framed, 1);
+            Assert.Equal([2, 2, 2, 2, 0, 2, 2, 2, 2], Tenths(framed));
+
+            // The offset lies beyond the photo, so the piece is cut from its last two pixels.
+            var photo = Bench.Pixels(3, Color.Black, new Color(0.4f, 0, 0), Color.White);
+            var piece = Bench.Pixels(2, new Color(0, 0.2f, 0), Color.Clear);
+            PhotoUtil.MixPixes(new(0, 0, 2, 1), new(5, 0), photo, piece);
+            Assert.Equal([6, 0], Tenths(piece));
+
+            static int[] Tenths(Texture texture) =>
+                Array.ConvertAll(texture.ReadPixels(), pixel => (int)MathF.Round(pixel.R * 10));
+        });
+
     [Theory]
     [InlineData(Fit.None, VAlign.Middle, 2, 2, -0.5, -0.5)]
     [InlineData(Fit.None, VAlign.Top, 2, 2, -0.5, -1)]

@@ -172,11 +172,79 @@ public class WindowTests
             Assert.Null(Stage.HitTest(new(5, 5)));
         });
 
+    [Fact]
+    public void EveryWindowIsRegisteredOnceAndWithThePackageOfItsSkin() =>
+        Play.Fresh(game =>
+        {
+            WinTool.RegisterWindows();
+            WinTool.RegisterWindows();
+
+            Assert.Empty(game.Warnings);
+            Assert.Equivalent(
+                typeof(WindowExtend)
+                    .Assembly.GetTypes()
+                    .Where(type => type.IsSubclassOf(typeof(WindowExtend)) && !type.IsAbstract)
+                    .Select(type => type.Name),
+                WindowManager.Registered.Select(info => info.windowType.Name),
+                strict: true
+            );
+            Assert.All(WindowManager.Registered, info =>
+            {
+                Assert.Equal($"{info.packageName}Binder", info.binderType.Name, ignoreCase: true);
+                Assert.Equal(info.binderType.Namespace, info.skinType.Namespace);
+            });
+        });
+
+    [Fact]
+    public void ToastsLetTouchesThroughAndEachGoesInItsOwnTime() =>
+        Play.Fresh(game =>
+        {
+            Bench.Open(game);
+            WinTool.FlashTip("first");
+            game.Wait(1);
+            WinTool.FlashTip("second");
+            Assert.Null(Stage.HitTest(Stage.Root.Size / 2));
+
+            game.Wait(1.4);
+            Assert.Equal(2, WindowManager.GetWindows(WindowId.FLASH_TIP).Count);
+            game.Wait(0.2);
+            Assert.Equal(
+                "second",
+                WindowManager.GetWindow(WindowId.FLASH_TIP)!.contentPane.Child<TextBlock>("txtTips").Text
+            );
+            game.Wait(1);
+            Assert.Empty(Stage.Root.Children);
+        });
+
+    [Fact]
+    public void TheRootKeepsClearOfACutoutAndOnlyAVeryWideScreenIsFilledAcross() =>
+        Play.Fresh(game =>
+        {
+            ScreenAdaptUtil.AdaptCutoutScreen(80);
+            game.Resize(1440, 3120);
+            Assert.Equal((new Vector2(40, 0), new Vector2(680, 1560)), (Stage.Root.Position, Stage.Root.Size));
+
+            game.Resize(1440, 721);
+            ScreenAdaptUtil.AdaptWidthAspect();
+            Assert.Equal(new Vector2(720, 1280), Screen.Size);
+
+            game.Resize(1440, 720);
+            ScreenAdaptUtil.AdaptWidthAspect();
+            Assert.Equal((new Vector2(720, 360), 2f), (Screen.Size, Screen.PixelsPerUnit));
+        });
+
     private static void Register<T>(WindowId id, bool multiOpen = false, string package = "FilterGallery")
     {
         UIABandleProxy.inst.Init();
         WindowManager.Register(
-            new(id, package, () => Packages.Create<Component>("ui://FilterGallery/Cell"), typeof(T), multiOpen)
+            new(
+                id,
+                package,
+                typeof(WindowTests),
+                () => Packages.Create<Component>("ui://FilterGallery/Cell"),
+                typeof(T),
+                multiOpen
+            )
         );
     }
 

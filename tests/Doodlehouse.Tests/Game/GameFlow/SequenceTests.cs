@@ -117,6 +117,23 @@ public class SequenceTests
             Assert.False(WindowManager.IsOpened(WindowId.FAIL));
         });
 
+    [Theory]
+    [InlineData(10, 0, true)]
+    [InlineData(9, 0, false)]
+    [InlineData(10, 15, false)]
+    public void AQuickWinAfterManyMissesIsReportedAsBlindTapping(int misses, int secondsSpent, bool isReported) =>
+        Play.Fresh(game =>
+        {
+            game.StartAt(GAME_TYPE.WSR);
+            game.Wait(secondsSpent);
+            for (var i = 0; i < misses; i++)
+                game.Level.OnErrorOnce();
+
+            game.Win();
+
+            Assert.Equal(isReported, game.Sent("wsr_cnt_too_much").Any());
+        });
+
     [Fact]
     public void AClosedLevelNeverFinishesItsWin() =>
         Play.Fresh(game =>

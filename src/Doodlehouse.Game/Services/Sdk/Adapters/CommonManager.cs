@@ -2,7 +2,7 @@ using Doodlehouse.Game.Services.Sdk.Plugins;
 
 namespace Doodlehouse.Game.Services.Sdk.Adapters;
 
-/// <summary>What belongs to no one service: events to leave out, the install referrer and the permission to track.</summary>
+/// <summary>What belongs to no one service: events to leave out, the country, the screen, the referrer and tracking.</summary>
 public sealed class CommonManager
 {
     private readonly HashSet<string> _ignoreEventDict = [];
@@ -12,6 +12,20 @@ public sealed class CommonManager
     public bool IsIgnoreEvent(string name) => _ignoreEventDict.Contains(name);
 
     public void SetIgnoreEvent(string names) => _ignoreEventDict.UnionWith(names.Split(','));
+
+    public string? GetCurCountryCode() => LocalUtil.CurCountryCode();
+
+    public string GetCurFixedCountryCode() => LocalUtil.CurFixedCountryCode();
+
+    public bool HasCutoutInScreen() => ThirdScreenAdaptUtil.HasCutoutInScreen();
+
+    public int GetCutoutSize() => ThirdScreenAdaptUtil.CutoutSize();
+
+    public int GetStandDpi() => ThirdScreenAdaptUtil.StandDpi;
+
+    public bool HasBangs() => ThirdScreenAdaptUtil.hasBangs;
+
+    public int GetBangsHeight() => 0;
 
     public void GetGoogleInstallReferrerInfo() =>
         GoogleIntallReferrer.GetGoogleInstallReferrerInfo(OnInstallReferrerEventsFinishedEvent);

@@ -15,7 +15,7 @@ public static class LocalUtil
     private static string Lang2CountryCode() =>
         Device.Language switch
         {
-            "zh" => Device.Locale.Split('-').Any(part => part is "Hant" or "TW" or "HK" or "MO") ? "TW" : "CN",
+            "zh" => LangueTool.UsesTraditionalChinese() ? "TW" : "CN",
             "pt" => "BR",
             "ru" => "RU",
             "ko" => "KR",

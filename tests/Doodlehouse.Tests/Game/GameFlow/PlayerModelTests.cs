@@ -3,7 +3,7 @@ using Doodlehouse.Game.Framework.Storage;
 using Doodlehouse.Game.GameFlow.Player;
 using Doodlehouse.Tests.Services;
 
-namespace Doodlehouse.Tests.GameFlow;
+namespace Doodlehouse.Tests.Game.GameFlow;
 
 public sealed class PlayerModelTests
 {
