@@ -6,6 +6,7 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
     private readonly EventPump _events = new(window);
     private readonly FramePacer _pacer = new();
     private readonly MaterialWarmer _warmer = new();
+    private bool _drew;
 
     /// <returns>False when the window was closed, or the game wants to end.</returns>
     public bool Advance()
@@ -22,13 +23,15 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
     /// <returns>Whether there was anything to draw.</returns>
     public bool Show()
     {
+        _drew = false;
         if (Screen.NeedsDraw && !window.IsMinimized)
-            return Guard.Run(window, static shown => shown.Draw());
-
-        if (!_events.IsTouching)
+            Guard.Run(this, static loop => loop.Draw());
+        if (!_drew && !_events.IsTouching)
             Guard.Run(_warmer, static idle => idle.WarmNext());
-        return false;
+        return _drew;
     }
 
     public void Rest() => _pacer.WaitForNextFrame();
+
+    private void Draw() => _drew = window.Draw();
 }

@@ -7,7 +7,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 {
     private SKBitmap _picture = new();
 
-    public void Present()
+    public bool Present()
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
@@ -17,10 +17,15 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         {
             _picture.Dispose();
             _picture = new SKBitmap(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+            Screen.Invalidate();
         }
 
         using (var canvas = new SKCanvas(_picture))
-            Screen.Draw(canvas);
+        {
+            if (!Screen.DrawChanges(canvas))
+                return false;
+        }
+
         SDL_ConvertPixels(
             target->w,
             target->h,
@@ -32,6 +37,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
             target->pitch
         );
         SDL_UpdateWindowSurface(window);
+        return true;
     }
 
     public void Dispose() => _picture.Dispose();

@@ -75,7 +75,8 @@ internal sealed unsafe class GameWindow : IDisposable
         Screen.Fit(width, height);
     }
 
-    public void Draw() => _presenter.Present();
+    /// <inheritdoc cref="IPresenter.Present"/>
+    public bool Draw() => _presenter.Present();
 
     /// <summary>Passes on what the game wants of the keyboard, the screen saver and the display.</summary>
     public void FollowSettings()

@@ -1,19 +1,26 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Doodlehouse.Desktop;
 
-/// <summary>Draws with the graphics card, straight into the window's back buffer.</summary>
+/// <summary>Draws with the graphics card.</summary>
+/// <remarks>A back buffer does not outlast its swap, so changes are drawn on a picture that does, and that is copied.</remarks>
 internal sealed unsafe class OpenGlPresenter : IPresenter
 {
     private const int StencilBits = 8;
     private const uint GlVendor = 0x1F00;
     private const uint GlRenderer = 0x1F01;
-    private const long TextureBudgetBytes = 256L << 20;
+
+    /// <summary>What Skia may keep of glyphs, layers and freed textures, for use in a later frame.</summary>
+    private const long TextureBudgetBytes = 32L << 20;
+
+    private static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _openGl;
     private readonly GRContext _context;
-    private SKSurface? _surface;
+    private SKSurface? _backBuffer;
+    private SKSurface? _picture;
     private (int Width, int Height) _size;
     private bool? _verticalSync;
 
@@ -57,15 +64,20 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         return null;
     }
 
-    public void Present()
+    public bool Present()
     {
         if (_verticalSync != Device.VerticalSync)
             SDL_GL_SetSwapInterval(Device.VerticalSync ? 1 : 0);
         _verticalSync = Device.VerticalSync;
 
-        Screen.Draw(FetchSurface().Canvas);
+        FollowWindowSize();
+        if (!Screen.DrawChanges(_picture.Canvas))
+            return false;
+
+        _picture.Draw(_backBuffer.Canvas, 0, 0, Replace);
         _context.Flush(submit: true);
         SDL_GL_SwapWindow(_window);
+        return true;
     }
 
     public void Dispose()
@@ -76,16 +88,19 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         SDL_GL_DestroyContext(_openGl);
     }
 
-    private SKSurface FetchSurface()
+    [MemberNotNull(nameof(_backBuffer), nameof(_picture))]
+    private void FollowWindowSize()
     {
         int width,
             height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
-        if (_surface is not null && _size == (width, height))
-            return _surface;
+        if (_backBuffer is not null && _picture is not null && _size == (width, height))
+            return;
 
         _size = (width, height);
-        _surface?.Dispose();
+        _backBuffer?.Dispose();
+        _picture?.Dispose();
+        Screen.Invalidate();
         using var target = new GRBackendRenderTarget(
             width,
             height,
@@ -93,7 +108,10 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
             StencilBits,
             new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat())
         );
-        _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        return _surface ?? throw new InvalidOperationException($"OpenGL cannot draw a window of {width} x {height}.");
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888);
+        _backBuffer = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, format.ColorType);
+        _picture = SKSurface.Create(_context, budgeted: false, format);
+        if (_backBuffer is null || _picture is null)
+            throw new InvalidOperationException($"OpenGL cannot draw a window of {width} x {height}.");
     }
 }

@@ -5,6 +5,11 @@ namespace Doodlehouse.Engine;
 /// <summary>Something that the screen shows.</summary>
 public interface IScreenLayer
 {
-    /// <summary>Draws the layer on a canvas that is in design units and clipped to the stage.</summary>
-    void Draw(SKCanvas canvas);
+    /// <summary>Gets ready to draw, and adds to the damage wherever the layer looks different from the last time.</summary>
+    /// <param name="toPixels">From design units to the window.</param>
+    /// <param name="stage">The pixels of the window that the stage has.</param>
+    void Survey(Matrix3x2 toPixels, SKRectI stage, Damage damage);
+
+    /// <summary>Draws one region of what was last surveyed, and nothing beyond it. Both are in the window's pixels.</summary>
+    void Draw(SKCanvas canvas, SKRectI region);
 }

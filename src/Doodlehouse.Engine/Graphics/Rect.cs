@@ -24,6 +24,18 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return new Rect(corner, Vector2.Max(Position + Size, other.Position + other.Size) - corner);
     }
 
+    /// <summary>The upright rectangle that encloses this one after a transform.</summary>
+    public Rect Transformed(Matrix3x2 transform)
+    {
+        var a = Vector2.Transform(Position, transform);
+        var b = Vector2.Transform(new Vector2(Right, Y), transform);
+        var c = Vector2.Transform(new Vector2(X, Bottom), transform);
+        var d = Vector2.Transform(Position + Size, transform);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return new Rect(min, max - min);
+    }
+
     /// <summary>The rectangle grown by <paramref name="margin"/> on all four sides.</summary>
     public Rect Inflate(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 }

@@ -13,9 +13,11 @@ public static class Screen
     private const float WidthInInches = 2.25f;
 
     private static readonly SKColor Letterbox = new(0x2A, 0x21, 0x39);
+    private static readonly Damage Damage = new();
     private static IScreenLayer[] _layers = [];
     private static Vector2 _origin;
     private static bool _hasBars;
+    private static bool _isAllStale = true;
 
     /// <summary>Raised when <see cref="Size"/> or <see cref="PixelsPerUnit"/> has changed.</summary>
     public static event Action? Resized;
@@ -58,13 +60,24 @@ public static class Screen
     } = GraphicsQuality.High;
 
     /// <summary>What shows where no layer draws.</summary>
-    public static Color Background { get; set; } = Color.Parse("#FFF8EC");
+    public static Color Background
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    } = Color.Parse("#FFF8EC");
 
     /// <summary>Whether something has changed since the screen was last drawn.</summary>
     public static bool NeedsDraw { get; private set; } = true;
 
-    /// <summary>Has this frame drawn.</summary>
-    public static void Invalidate() => NeedsDraw = true;
+    /// <summary>Has all of the window drawn anew in this frame.</summary>
+    public static void Invalidate() => NeedsDraw = _isAllStale = true;
+
+    /// <summary>Has the layers asked in this frame where they have changed.</summary>
+    public static void NoteChange() => NeedsDraw = true;
 
     /// <summary>Puts a layer on top of the others.</summary>
     public static void AddLayer(IScreenLayer layer)
@@ -100,21 +113,44 @@ public static class Screen
 
     internal static Vector2 PixelToStage(Vector2 pixel) => (pixel - _origin) / PixelsPerUnit;
 
-    /// <summary>Draws every layer on the window's canvas.</summary>
+    /// <summary>Draws all of the window on a canvas.</summary>
     internal static void Draw(SKCanvas canvas)
     {
-        NeedsDraw = false;
-        if (_hasBars)
+        Invalidate();
+        DrawChanges(canvas);
+    }
+
+    /// <summary>Brings a canvas that still holds the previous picture up to date.</summary>
+    /// <returns>False when nothing that can be seen had changed.</returns>
+    internal static bool DrawChanges(SKCanvas canvas)
+    {
+        var toPixels = Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(_origin);
+        var stage = SKRectI.Round(new Rect(_origin, Size * PixelsPerUnit).ToSkia());
+        Damage.Clear();
+        if (_isAllStale)
+            Damage.Add(stage);
+        if (_isAllStale && _hasBars)
             canvas.Clear(Letterbox);
+        NeedsDraw = _isAllStale = false;
+
+        foreach (var layer in _layers)
+            Guard.Run((layer, toPixels, stage), static state =>
+                state.layer.Survey(state.toPixels, state.stage, Damage)
+            );
+        foreach (var region in Damage.Rectangles)
+            DrawRegion(canvas, region);
+        return !Damage.Rectangles.IsEmpty;
+    }
+
+    private static void DrawRegion(SKCanvas canvas, SKRectI region)
+    {
         var outside = canvas.Save();
-        canvas.Translate(_origin.ToSkia());
-        canvas.Scale(PixelsPerUnit);
-        canvas.ClipRect(SKRect.Create(Size.X, Size.Y));
+        canvas.ClipRect(region);
         canvas.Clear(Background.ToSkia());
         foreach (var layer in _layers)
         {
             var inside = canvas.Save();
-            Guard.Run((layer, canvas), static state => state.layer.Draw(state.canvas));
+            Guard.Run((layer, canvas, region), static state => state.layer.Draw(state.canvas, state.region));
             canvas.RestoreToCount(inside);
         }
 

@@ -13,6 +13,8 @@ public class Texture : IDisposable
 
     private SKImage? _image;
     private byte[]? _undecoded;
+    private Coverage? _coverage;
+    private bool _movesToCard;
 
     // Straight-alpha RGBA, made on the first pixel access: most textures are only ever drawn.
     private byte[]? _pixels;
@@ -44,11 +46,28 @@ public class Texture : IDisposable
         get
         {
             ObjectDisposedException.ThrowIf(IsDisposed, this);
-            return _image ??= CreateImage();
+            DecodeNow();
+            _image ??= CreateImage();
+            if (_movesToCard)
+                MoveToCard(_image);
+            return _image;
         }
     }
 
-    /// <summary>For a host that seldom draws: a complete PNG is not decoded until its pixels are needed.</summary>
+    /// <summary>What is known of its clear and opaque parts: nothing, unless it is a decoded picture as it came.</summary>
+    public Coverage Coverage
+    {
+        get
+        {
+            DecodeNow();
+            return _coverage ?? Coverage.Unknown(Width, Height);
+        }
+    }
+
+    /// <summary>Whether it came from <see cref="Open"/> and has not been needed yet.</summary>
+    public bool AwaitsDecoding => _undecoded is not null;
+
+    /// <summary>For a host that seldom draws: <see cref="Decode"/> then does no more than <see cref="Open"/>.</summary>
     internal static bool DefersDecoding { get; set; }
 
     private static ReadOnlySpan<byte> EndOfPng => [(byte)'I', (byte)'E', (byte)'N', (byte)'D', 0xAE, 0x42, 0x60, 0x82];
@@ -58,19 +77,24 @@ public class Texture : IDisposable
     private SKImageInfo PixelFormat => DrawingFormat.WithAlphaType(SKAlphaType.Unpremul);
 
     /// <summary>Decodes a PNG, JPEG or WebP picture at once, on any thread. Null when the bytes are no picture.</summary>
-    public static Texture? Decode(byte[] bytes)
-    {
-        var (width, height) =
-            bytes.Length > 0 && SKBitmap.DecodeBounds(bytes) is var info ? (info.Width, info.Height) : (0, 0);
-        if (width is <= 0 or > MaxDecodedSide || height is <= 0 or > MaxDecodedSide)
-            return null;
+    public static Texture? Decode(byte[] bytes) => Read(bytes, defer: DefersDecoding);
 
-        var texture = new Texture(width, height);
-        if (DefersDecoding && bytes.AsSpan().EndsWith(EndOfPng))
-            texture._undecoded = [.. bytes];
-        else if ((texture._image = texture.DecodeImage(bytes)) is null)
-            return null;
+    /// <summary>
+    /// The same, but a complete PNG stays packed until it is first needed, and then lives on the graphics card alone.
+    /// Such a texture must be disposed, on the main thread.
+    /// </summary>
+    public static Texture? Open(byte[] bytes)
+    {
+        var texture = Read(bytes, defer: true);
+        texture?._movesToCard = true;
         return texture;
+    }
+
+    /// <summary>Decodes, side by side, textures that are about to be needed.</summary>
+    public static void DecodeTogether(List<Texture> textures)
+    {
+        if (textures.Count > 1)
+            Parallel.ForEach(textures.Distinct(), static texture => texture.DecodeNow());
     }
 
     /// <summary>One pixel; a position outside the texture reads the nearest edge.</summary>
@@ -127,6 +151,7 @@ public class Texture : IDisposable
         }
 
         DropImage();
+        _coverage = null;
         OnPixelsWritten();
         NotifyChanged();
     }
@@ -161,19 +186,12 @@ public class Texture : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private protected virtual SKImage CreateImage()
-    {
-        if (_undecoded is not { } bytes)
-            return ImageOfPixels();
-
-        _undecoded = null;
-        return DecodeImage(bytes) ?? throw new InvalidDataException("A picture is damaged.");
-    }
+    private protected virtual SKImage CreateImage() => ImageOfPixels();
 
     private protected virtual void OnPixelsWritten() { }
 
     /// <summary>The image that holds the content, or null for a texture that is still blank.</summary>
-    private protected virtual SKImage? ExistingImage => _undecoded is null ? _image : Image;
+    private protected virtual SKImage? ExistingImage => _image;
 
     private protected SKImage ImageOfPixels() => SKImage.FromPixelCopy(PixelFormat, FetchPixels());
 
@@ -193,17 +211,50 @@ public class Texture : IDisposable
         Changed?.Invoke();
     }
 
-    private SKImage? DecodeImage(byte[] bytes)
+    private static Texture? Read(byte[] bytes, bool defer)
     {
-        using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
-        using var bitmap = new SKBitmap(DrawingFormat);
-        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        var (width, height) =
+            bytes.Length > 0 && SKBitmap.DecodeBounds(bytes) is var info ? (info.Width, info.Height) : (0, 0);
+        if (width is <= 0 or > MaxDecodedSide || height is <= 0 or > MaxDecodedSide)
             return null;
 
-        // An immutable bitmap lends its pixels to the image instead of having them copied.
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        var texture = new Texture(width, height);
+        if (defer && bytes.AsSpan().EndsWith(EndOfPng))
+            texture._undecoded = [.. bytes];
+        else if (!texture.TryDecode(bytes))
+            return null;
+        return texture;
+    }
+
+    private bool TryDecode(byte[] bytes)
+    {
+        _image = PictureDecoder.Decode(bytes, out var coverage);
+        _coverage = coverage;
+        return _image is not null;
+    }
+
+    private void DecodeNow()
+    {
+        if (_undecoded is not { } bytes)
+            return;
+
+        _undecoded = null;
+        if (!TryDecode(bytes))
+            Log.Error($"@Texture a picture of {Width} x {Height} is damaged, and stays blank");
+    }
+
+    /// <summary>Left to itself, drawing would keep one copy of the pixels in memory and another on the card.</summary>
+    private void MoveToCard(SKImage inMemory)
+    {
+        _movesToCard = false;
+        if (
+            RenderTexture.Context is { } card
+            && inMemory.ToTextureImage(card, mipmapped: false, budgeted: false) is { } moved
+        )
+        {
+            inMemory.Dispose();
+            _image = moved;
+        }
     }
 
     private unsafe byte[] FetchPixels()
@@ -212,6 +263,7 @@ public class Texture : IDisposable
         if (_pixels is not null)
             return _pixels;
 
+        DecodeNow();
         var pixels = new byte[Width * Height * BytesPerPixel];
         fixed (byte* address = pixels)
         {

@@ -38,6 +38,22 @@ public sealed class Effect : IDisposable
     /// <summary>Whether it is emitting, or has particles left.</summary>
     public bool IsAlive => Array.Exists(_emitters, static emitter => emitter.IsAlive);
 
+    /// <summary>An area of global space that holds all it draws; null while it has no particles.</summary>
+    public Rect? Bounds
+    {
+        get
+        {
+            Rect? all = null;
+            foreach (var emitter in _emitters)
+            {
+                if (ParticlePainter.Bounds(emitter) is { } bounds)
+                    all = all?.Union(bounds) ?? bounds;
+            }
+
+            return all;
+        }
+    }
+
     public bool IsDisposed { get; private set; }
 
     internal Matrix3x2 ToGlobal => Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Offset) * Placement;

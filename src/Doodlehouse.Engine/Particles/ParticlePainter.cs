@@ -28,15 +28,14 @@ internal static class ParticlePainter
     public static void Draw(SKCanvas canvas, Emitter emitter, float alpha)
     {
         var settings = emitter.Settings;
-        var toGlobal = emitter.WorldSpace ? Matrix3x2.Identity : emitter.Effect.ToGlobal;
-        var unit = emitter.Unit;
+        var toGlobal = ToGlobal(emitter);
         Paint.BlendMode = settings.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         foreach (ref readonly var particle in emitter.Particles)
         {
             var progress = particle.Age / particle.StartLifetime;
             var color = particle.Color * Sample(settings.ColorOverLife, progress);
             color = color.WithAlpha(color.A * alpha * settings.AlphaOverLife.Evaluate(progress));
-            var size = particle.Size * unit * settings.SizeOverLife.Evaluate(progress);
+            var size = SizeOf(emitter, particle);
             if (color.A <= 0 || size <= 0)
                 continue;
 
@@ -49,6 +48,27 @@ internal static class ParticlePainter
             canvas.Restore();
         }
     }
+
+    /// <summary>An area of global space that holds the emitter's particles; null when there are none.</summary>
+    public static Rect? Bounds(Emitter emitter)
+    {
+        // However it is turned, a particle's box and outline reach no further from its middle than this many sizes.
+        var reach = 0.8f * Math.Max(1, emitter.LengthScale);
+        Rect? all = null;
+        foreach (ref readonly var particle in emitter.Particles)
+        {
+            var bounds = new Rect(particle.Position, Vector2.Zero).Inflate(reach * Math.Abs(SizeOf(emitter, particle)));
+            all = all?.Union(bounds) ?? bounds;
+        }
+
+        return all?.Transformed(ToGlobal(emitter));
+    }
+
+    private static Matrix3x2 ToGlobal(Emitter emitter) =>
+        emitter.WorldSpace ? Matrix3x2.Identity : emitter.Effect.ToGlobal;
+
+    private static float SizeOf(Emitter emitter, in Particle particle) =>
+        particle.Size * emitter.Unit * emitter.Settings.SizeOverLife.Evaluate(particle.Age / particle.StartLifetime);
 
     private static Matrix3x2 Pose(Emitter emitter, in Particle particle, float size)
     {

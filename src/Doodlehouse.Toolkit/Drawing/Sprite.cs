@@ -12,6 +12,21 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>Filtering smears an edge over this many of a texture's pixels, when the picture is much reduced.</summary>
+    private const int Smear = 8;
+
+    private static readonly SKLatticeRectType[] HollowCells =
+    [
+        .. Enumerable.Range(0, 9).Select(cell => cell == 4 ? SKLatticeRectType.Transparent : SKLatticeRectType.Default),
+    ];
+    private static readonly SKLattice Frame = new()
+    {
+        XDivs = new int[2],
+        YDivs = new int[2],
+        RectTypes = HollowCells,
+        Colors = new SKColor[9],
+    };
+
     private SKShader? _tiles;
 
     public Texture Texture => texture;
@@ -19,6 +34,7 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
     public string? Url => url;
 
     private Vector2 Density => texture.Size / size;
+    private SKRectI AllPixels => SKRectI.Create(texture.Width, texture.Height);
 
     internal void Draw(SKCanvas canvas, Rect bounds, SKPaint paint)
     {
@@ -31,18 +47,46 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
             GraphicsQuality.High when shrunk => Shrunk,
             _ => Smooth,
         };
-        canvas.DrawImage(texture.Image, bounds.ToSkia(), sampling, paint);
+
+        // Clear margins are left out, unless they are to replace what lies under them.
+        var ink =
+            paint.BlendMode == SKBlendMode.Src
+                ? AllPixels
+                : SKRectI.Inflate(texture.Coverage.Ink, Smear, Smear).Within(AllPixels);
+        canvas.DrawImage(texture.Image, ink, Place(ink, bounds).ToSkia(), sampling, paint);
     }
 
     /// <summary>Stretches only what lies within the insets (left, top, right, bottom).</summary>
     internal void DrawSliced(SKCanvas canvas, Rect bounds, Vector4 insets, SKPaint paint)
     {
-        var near = new Vector2(insets.X, insets.Y) * Density;
-        var far = texture.Size - new Vector2(insets.Z, insets.W) * Density;
-        var middle = new SKRectI((int)near.X, (int)near.Y, (int)far.X, (int)far.Y);
+        var middle = Middle(insets);
         canvas.Scale(1 / Density.X, 1 / Density.Y);
-        var target = new Rect(bounds.Position * Density, bounds.Size * Density);
-        canvas.DrawImageNinePatch(texture.Image, middle, target.ToSkia(), SKFilterMode.Linear, paint);
+        var target = new Rect(bounds.Position * Density, bounds.Size * Density).ToSkia();
+        if (middle.IsVoid || !texture.Coverage.Hollow.Contains(SKRectI.Inflate(middle, 1, 1)))
+        {
+            canvas.DrawImageNinePatch(texture.Image, middle, target, SKFilterMode.Linear, paint);
+            return;
+        }
+
+        (Frame.XDivs[0], Frame.XDivs[1]) = (middle.Left, middle.Right);
+        (Frame.YDivs[0], Frame.YDivs[1]) = (middle.Top, middle.Bottom);
+        canvas.DrawImageLattice(texture.Image, Frame, target, SKFilterMode.Linear, paint);
+    }
+
+    /// <summary>A part of the bounds that <see cref="Draw"/> makes opaque.</summary>
+    internal Rect SolidPart(Rect bounds) =>
+        texture.Coverage.Solid == AllPixels ? bounds
+        : SKRectI.Inflate(texture.Coverage.Solid, -Smear, -Smear) is { IsVoid: false } solid ? Place(solid, bounds)
+        : default;
+
+    /// <summary>A part of the bounds that <see cref="DrawSliced"/> makes opaque.</summary>
+    internal Rect SolidPartSliced(Rect bounds, Vector4 insets)
+    {
+        var near = new Vector2(insets.X, insets.Y);
+        var room = bounds.Size - near - new Vector2(insets.Z, insets.W);
+        return room is { X: > 0, Y: > 0 } && texture.Coverage.Solid.Contains(SKRectI.Inflate(Middle(insets), 2, 2))
+            ? new Rect(bounds.Position + near, room)
+            : default;
     }
 
     internal void DrawTiled(SKCanvas canvas, Rect bounds, SKPaint paint)
@@ -60,5 +104,22 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
     {
         _tiles?.Dispose();
         texture.Dispose();
+    }
+
+    /// <summary>Where some of its pixels lie when all of them are stretched over the bounds.</summary>
+    private Rect Place(SKRectI pixels, Rect bounds)
+    {
+        var scale = bounds.Size / texture.Size;
+        return new Rect(
+            bounds.Position + new Vector2(pixels.Left, pixels.Top) * scale,
+            new Vector2(pixels.Width, pixels.Height) * scale
+        );
+    }
+
+    private SKRectI Middle(Vector4 insets)
+    {
+        var near = new Vector2(insets.X, insets.Y) * Density;
+        var far = texture.Size - new Vector2(insets.Z, insets.W) * Density;
+        return new SKRectI((int)near.X, (int)near.Y, (int)far.X, (int)far.Y);
     }
 }

@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace Doodlehouse.Toolkit;
 
-/// <summary>The components, clips and decoded pictures of one bundle.</summary>
+/// <summary>The components, clips and pictures of one bundle.</summary>
 public sealed class Package
 {
     private readonly Dictionary<string, PackageItem> _itemsByUrl = [];
@@ -18,20 +18,15 @@ public sealed class Package
 
     internal IReadOnlyDictionary<string, PackageItem> ItemsByUrl => _itemsByUrl;
 
-    /// <summary>Reads a package and decodes its pictures. Any thread may do this.</summary>
+    /// <summary>Reads a package; a picture is decoded when it is first shown. Any thread may do this.</summary>
     /// <exception cref="InvalidDataException">The description or a picture is missing or damaged.</exception>
     public static Package Read(Bundle bundle, string descriptionAsset)
     {
         var root = ReadDescription(bundle, descriptionAsset);
         var package = new Package(root.Required("name"));
-        PackageNode[] nodes = [.. root.Children];
-        var textures = new Texture?[nodes.Length];
-        Parallel.For(0, nodes.Length, i =>
-            textures[i] = nodes[i].Kind == "picture" ? DecodePicture(bundle, nodes[i]) : null
-        );
-
-        foreach (var (node, texture) in nodes.Zip(textures))
+        foreach (var node in root.Children)
         {
+            var texture = node.Kind == "picture" ? OpenPicture(bundle, node) : null;
             var url = $"ui://{package.Name}/{node.Required("name")}";
             if (node.Kind == "picture" && texture is null)
                 throw new InvalidDataException($"The picture {url} cannot be read.");
@@ -50,8 +45,8 @@ public sealed class Package
             item.Sprite?.Release();
     }
 
-    private static Texture? DecodePicture(Bundle bundle, PackageNode picture) =>
-        picture.Text("name") is { } name && bundle.ReadBytes(name) is { } bytes ? Texture.Decode(bytes) : null;
+    private static Texture? OpenPicture(Bundle bundle, PackageNode picture) =>
+        picture.Text("name") is { } name && bundle.ReadBytes(name) is { } bytes ? Texture.Open(bytes) : null;
 
     private static PackageNode ReadDescription(Bundle bundle, string asset)
     {

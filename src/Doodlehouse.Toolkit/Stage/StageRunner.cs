@@ -7,7 +7,12 @@ public sealed class StageRunner : SceneComponent, IScreenLayer
 {
     private static StageRunner? _running;
 
-    public void Draw(SKCanvas canvas) => Stage.Top.Draw(canvas, 1);
+    private readonly DisplayList _shown = new();
+
+    public void Survey(Matrix3x2 toPixels, SKRectI stage, Damage damage) =>
+        _shown.Survey(Stage.Top, new Pose(toPixels, Alpha: 1, stage), damage);
+
+    public void Draw(SKCanvas canvas, SKRectI region) => _shown.Draw(canvas, region);
 
     protected override void OnCreate()
     {

@@ -28,6 +28,9 @@ public class Button : Label
     /// <summary>The name of the sound of a click, or null.</summary>
     public string? Sound { get; set; }
 
+    // Only the picture shrinks: a press near the edge must not slip off the button.
+    private Matrix3x2 Shrinking => _shrunk ? Matrix3x2.CreateScale(PressedScale, Size / 2) : Matrix3x2.Identity;
+
     internal override void Configure(PackageNode node)
     {
         base.Configure(node);
@@ -36,13 +39,14 @@ public class Button : Label
 
     internal override void DrawContent(SKCanvas canvas, float alpha)
     {
-        // Only the picture shrinks: a press near the edge must not slip off the button.
         var saved = canvas.Save();
-        if (_shrunk)
-            canvas.Scale(PressedScale, PressedScale, Width / 2, Height / 2);
+        canvas.Concat(Shrinking.ToSkia());
         base.DrawContent(canvas, alpha);
         canvas.RestoreToCount(saved);
     }
+
+    private protected override bool TryEnlistParts(DisplayList list, Pose pose) =>
+        base.TryEnlistParts(list, pose.Then(Shrinking));
 
     private void ShowPressed(bool pressed)
     {

@@ -88,6 +88,17 @@ public partial class Component
         canvas.RestoreToCount(saved);
     }
 
+    private protected override bool TryEnlistParts(DisplayList list, Pose pose)
+    {
+        if (ActiveMask is not null || (_clip && !pose.IsUpright))
+            return false;
+
+        var inside = (_clip ? pose.ClippedTo(LocalBounds) : pose).Then(Matrix3x2.CreateTranslation(-Scrolled));
+        foreach (var child in _children)
+            child.Enlist(list, inside);
+        return true;
+    }
+
     private protected override Widget? HitLocal(Vector2 point)
     {
         var inside = Contains(point);

@@ -62,10 +62,22 @@ public class Graph : Widget
         }
     }
 
-    private protected override Rect? ContentBounds =>
-        _effect is null && Outline.Bounds is var box
-            ? new Rect(box.Left, box.Top, box.Width, box.Height).Inflate(_strokeWidth)
-            : null;
+    private protected override Rect? ContentBounds
+    {
+        get
+        {
+            var particles = _effect?.Bounds is { } global ? GlobalToLocal(global) : (Rect?)null;
+            if (_shape == Shape.None)
+                return particles ?? default(Rect);
+
+            var box = Outline.Bounds;
+            var shape = new Rect(box.Left, box.Top, box.Width, box.Height).Inflate(_strokeWidth);
+            return particles?.Union(shape) ?? shape;
+        }
+    }
+
+    private protected override Rect SolidBounds =>
+        _shape == Shape.Rect && _fill.A >= 1 ? LocalBounds.Inflate(-_radius / 2) : default;
 
     private SKPath Outline => _outline ??= Outlines.Of(_shape, Size, _radius, _points);
 
@@ -148,6 +160,10 @@ public class Graph : Widget
         canvas.ClipPath(Outline, outside ? SKClipOperation.Difference : SKClipOperation.Intersect, antialias: true);
         canvas.SetMatrix(parentSpace);
     }
+
+    // Most graphs are only markers.
+    private protected override bool TryEnlistParts(DisplayList list, Pose pose) =>
+        _effect is null && (_shape == Shape.None || (_fill.A <= 0 && _stroke.A <= 0));
 
     private protected override bool Contains(Vector2 point) =>
         _shape != Shape.None && Outline.Contains(point.X, point.Y);

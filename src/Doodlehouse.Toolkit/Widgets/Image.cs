@@ -41,6 +41,12 @@ public class Image : PictureWidget
             sprite.Draw(canvas, bounds, paint);
     }
 
+    private protected override Rect SolidPart(Sprite? sprite, Rect bounds) =>
+        sprite is null ? (_isSheet ? bounds : default)
+        : _slice is { } insets ? sprite.SolidPartSliced(bounds, insets)
+        : _tile ? default
+        : sprite.SolidPart(bounds);
+
     private protected override void DrawWithoutPicture(SKCanvas canvas, float alpha)
     {
         if (_isSheet)

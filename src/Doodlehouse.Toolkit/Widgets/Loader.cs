@@ -55,7 +55,10 @@ public class Loader : PictureWidget
 
     public override Rect PictureBounds => _fit.Place(Content?.Size ?? Sprite?.Size ?? Size, Size, _align, _vAlign);
 
-    private protected override Rect? ContentBounds => Content is null ? PictureBounds : null;
+    private protected override Rect? ContentBounds =>
+        Content is null ? PictureBounds
+        : Flip == Flip.None ? Content.DrawnBounds
+        : null;
 
     public override void Dispose()
     {
@@ -76,6 +79,15 @@ public class Loader : PictureWidget
     }
 
     private protected override void DrawWithoutPicture(SKCanvas canvas, float alpha) => Content?.Draw(canvas, alpha);
+
+    private protected override bool TryEnlistParts(DisplayList list, Pose pose)
+    {
+        if (Sprite is not null || Flip != Flip.None || Amount < 1)
+            return false;
+
+        Content?.Enlist(list, pose);
+        return true;
+    }
 
     // A button that it shows gets the touch first, which then bubbles up to the loader.
     private protected override Widget? HitLocal(Vector2 point) =>

@@ -110,6 +110,11 @@ public abstract class PictureWidget : Widget
     // Flipping mirrors the picture within its own bounds.
     private protected override Rect? ContentBounds => PictureBounds;
 
+    private protected override Rect SolidBounds =>
+        _color.A >= 1 && _amount >= 1 && _sprite is not { Texture.IsDisposed: true }
+            ? SolidPart(_sprite, PictureBounds).Transformed(Matrix3x2.CreateScale(FlipScale, PictureBounds.Center))
+            : default;
+
     private Vector2 FlipScale => new(_flip.HasFlag(Flip.X) ? -1 : 1, _flip.HasFlag(Flip.Y) ? -1 : 1);
 
     internal override void Configure(PackageNode node)
@@ -142,6 +147,9 @@ public abstract class PictureWidget : Widget
         sprite.Draw(canvas, bounds, paint);
 
     private protected virtual void DrawWithoutPicture(SKCanvas canvas, float alpha) { }
+
+    /// <summary>Where what it draws for a sprite, or for none, is opaque.</summary>
+    private protected virtual Rect SolidPart(Sprite? sprite, Rect bounds) => sprite?.SolidPart(bounds) ?? default;
 
     private SKColorFilter? Tint()
     {

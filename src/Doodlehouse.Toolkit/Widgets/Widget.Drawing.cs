@@ -38,15 +38,26 @@ public abstract partial class Widget
     }
 
     /// <summary>An area of its parent's space that holds all it draws; null when that may be anywhere.</summary>
-    internal Rect? DrawnBounds =>
-        (Painting?.Area ?? ContentBounds) is { } area
-            ? Enclose(area.Inflate(_filter?.Reach ?? 0), LocalTransform)
-            : null;
+    internal Rect? DrawnBounds => LocalDrawnBounds?.Transformed(LocalTransform);
+
+    /// <summary>The same in its local space.</summary>
+    internal Rect? LocalDrawnBounds => (Painting?.Area ?? ContentBounds)?.Inflate(_filter?.Reach ?? 0);
+
+    /// <summary>Whether its own picture has changed since the display list last had it.</summary>
+    internal bool LooksDifferent { get; set; }
+
+    /// <summary>Its index in the display list that last had it.</summary>
+    internal int PlaceInList { get; set; }
 
     /// <summary>An area of its local space that holds all <see cref="DrawContent"/> draws, or null.</summary>
     private protected virtual Rect? ContentBounds => null;
 
+    /// <summary>An area of its local space that <see cref="DrawContent"/> covers with opaque colour; it may be empty.</summary>
+    private protected virtual Rect SolidBounds => default;
+
     internal bool IsDrawn => IsShown && _alpha > 0;
+
+    private bool IsDrawnDirectly => Painting is null && _filter is null;
 
     /// <summary>Draws the widget through an off-screen texture until every requester has ended its request.</summary>
     /// <param name="requester">Any number that the caller ends its request with.</param>
@@ -72,6 +83,7 @@ public abstract partial class Widget
     /// <summary>Notes that its own picture changed, for every painting and screen that shows it.</summary>
     internal void Invalidate()
     {
+        LooksDifferent = true;
         Painting?.MarkStale();
         if (!IsDrawn)
             return;
@@ -79,7 +91,7 @@ public abstract partial class Widget
         if (Holder is not null)
             Holder.Invalidate();
         else if (IsOnStage)
-            Screen.Invalidate();
+            Screen.NoteChange();
     }
 
     /// <summary>Draws it on a canvas that is in its parent's space.</summary>
@@ -90,16 +102,42 @@ public abstract partial class Widget
 
         var saved = canvas.Save();
         canvas.Concat(LocalTransform.ToSkia());
+        DrawLocally(canvas, alpha * _alpha);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Draws it, filtered or painted, on a canvas that is in its local space and is restored afterwards.</summary>
+    internal void DrawLocally(SKCanvas canvas, float alpha)
+    {
         _filter?.BeginLayer(canvas, Painting?.Area ?? ContentBounds);
         if (Painting is null)
-            DrawContent(canvas, alpha * _alpha);
+            DrawContent(canvas, alpha);
         else
-            Painting.Draw(canvas, alpha * _alpha);
-        canvas.RestoreToCount(saved);
+            Painting.Draw(canvas, alpha);
     }
 
     /// <summary>Draws it on a canvas that is in its own local space.</summary>
     internal abstract void DrawContent(SKCanvas canvas, float alpha);
+
+    /// <summary>Adds it to the list, or else the widgets that it is made of.</summary>
+    internal void Enlist(DisplayList list, in Pose parent)
+    {
+        if (!IsDrawn)
+            return;
+
+        var pose = parent.Then(LocalTransform) with { Alpha = parent.Alpha * _alpha };
+        if (!IsDrawnDirectly || !TryEnlistParts(list, pose))
+            list.Add(this, pose);
+    }
+
+    /// <summary>Pixels in which it hides what lies under it, when it is drawn at full opacity.</summary>
+    internal SKRectI SolidPixels(in Pose pose) =>
+        IsDrawnDirectly && _blend is Blend.Normal or Blend.None && SolidBounds is { Width: > 0, Height: > 0 } solid
+            ? pose.Inside(solid)
+            : default;
+
+    /// <summary>Adds the widgets that it holds, if drawing them one by one is all that <see cref="DrawContent"/> does.</summary>
+    private protected virtual bool TryEnlistParts(DisplayList list, Pose pose) => false;
 
     /// <summary>Sets a field that its picture depends on.</summary>
     private protected bool Change<T>(ref T field, T value)
@@ -119,6 +157,7 @@ public abstract partial class Widget
 
         _filter?.Dispose();
         _filter = grayed || blur > 0 || brightness != 0 ? new LayerFilter(grayed, blur, brightness) : null;
+        LooksDifferent = true;
         Holder?.Invalidate();
     }
 

@@ -162,10 +162,10 @@ public abstract partial class Widget
     public Vector2 GlobalToLocal(Vector2 point) => Untransform(point, GlobalTransform);
 
     /// <summary>The upright rectangle on the stage that encloses a local one.</summary>
-    public Rect LocalToGlobal(Rect rect) => Enclose(rect, GlobalTransform);
+    public Rect LocalToGlobal(Rect rect) => rect.Transformed(GlobalTransform);
 
     public Rect GlobalToLocal(Rect rect) =>
-        Matrix3x2.Invert(GlobalTransform, out var inverse) ? Enclose(rect, inverse) : default;
+        Matrix3x2.Invert(GlobalTransform, out var inverse) ? rect.Transformed(inverse) : default;
 
     /// <summary>Takes its parent's size (the root's, when it has no parent yet) and keeps it.</summary>
     public void FillParent()
@@ -242,15 +242,4 @@ public abstract partial class Widget
 
     private static Vector2 Untransform(Vector2 point, Matrix3x2 transform) =>
         Matrix3x2.Invert(transform, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
-
-    private static Rect Enclose(Rect rect, Matrix3x2 transform)
-    {
-        var a = Vector2.Transform(rect.Position, transform);
-        var b = Vector2.Transform(new Vector2(rect.Right, rect.Y), transform);
-        var c = Vector2.Transform(new Vector2(rect.X, rect.Bottom), transform);
-        var d = Vector2.Transform(rect.Position + rect.Size, transform);
-        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-        return new Rect(min, max - min);
-    }
 }

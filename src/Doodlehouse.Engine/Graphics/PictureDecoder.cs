@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Doodlehouse.Engine;
+
+/// <summary>Turns the bytes of a picture file into an image to draw. Any thread may use it.</summary>
+internal static class PictureDecoder
+{
+    /// <returns>Null when the picture is damaged.</returns>
+    public static SKImage? Decode(byte[] bytes, out Coverage coverage)
+    {
+        coverage = default;
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var memory = SKData.Create(format.BytesSize);
+        if (codec.GetPixels(format, memory.Data) != SKCodecResult.Success)
+            return null;
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(memory.Span);
+        Premultiply(pixels);
+        coverage = Coverage.Of(pixels, format.Width);
+
+        // A picture that is known to be opaque is drawn without blending.
+        var alpha = coverage.Solid == format.Rect ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        return SKImage.FromPixels(format.WithAlphaType(alpha), memory);
+    }
+
+    // The codec could do this, but takes as long over it as over all the rest. Nearly every pixel of a flat drawing is
+    // opaque or clear already, and can be passed over.
+    private static void Premultiply(Span<uint> pixels)
+    {
+        const uint LeastOpaque = 0xFF000000;
+
+        while (pixels.IndexOfAnyInRange(1u, LeastOpaque - 1) is var at and >= 0)
+        {
+            var channels = MemoryMarshal.AsBytes(pixels.Slice(at, 1));
+            for (var i = 0; i < 3; i++)
+                channels[i] = (byte)((channels[i] * channels[3] + 127) / 255);
+            pixels = pixels[(at + 1)..];
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Doodlehouse.Toolkit;
+
+/// <summary>
+/// The stage as a flat list of the widgets that draw, bottom first. Comparing it with the previous frame's list tells
+/// where the picture has changed, and drawing from it skips what lies elsewhere or under something opaque.
+/// </summary>
+internal sealed class DisplayList
+{
+    /// <summary>Drawing around an opaque area takes more draw calls, which a smaller one than this does not repay.</summary>
+    private const int PixelsWorthAvoiding = 200 * 200;
+
+    private readonly List<Texture> _undecoded = [];
+    private List<Entry> _entries = [];
+    private List<Entry> _previous = [];
+
+    public void Survey(Widget top, Pose window, Damage damage)
+    {
+        (_entries, _previous) = (_previous, _entries);
+        top.Enlist(this, window);
+        Texture.DecodeTogether(_undecoded);
+        _undecoded.Clear();
+        Compare(damage);
+        _previous.Clear();
+    }
+
+    /// <summary>Appends a widget that is drawn as one piece.</summary>
+    public void Add(Widget widget, Pose pose)
+    {
+        _entries.Add(new Entry { Widget = widget, Pose = pose });
+        if (widget is PictureWidget { Texture: { AwaitsDecoding: true } texture })
+            _undecoded.Add(texture);
+    }
+
+    public void Draw(SKCanvas canvas, SKRectI region) => Draw(canvas, region, _entries.Count);
+
+    private void Compare(Damage damage)
+    {
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        var previous = CollectionsMarshal.AsSpan(_previous);
+        var topmostKept = -1;
+        for (var i = 0; i < entries.Length; i++)
+        {
+            ref var entry = ref entries[i];
+            var widget = entry.Widget;
+            var before = widget.PlaceInList;
+            entry.Solid = entry.Pose.Alpha < 1 ? default : widget.SolidPixels(entry.Pose);
+
+            // One that now lies over a widget that used to lie over it counts as changed.
+            if (
+                !widget.LooksDifferent
+                && before > topmostKept
+                && before < previous.Length
+                && previous[before].Widget == widget
+                && previous[before].Pose == entry.Pose
+            )
+            {
+                topmostKept = before;
+                (entry.Area, previous[before].Area) = (previous[before].Area, default);
+            }
+            else
+            {
+                entry.Area = widget.LocalDrawnBounds is { } bounds ? entry.Pose.Around(bounds) : entry.Pose.Clip;
+                damage.Add(entry.Area);
+            }
+
+            (widget.PlaceInList, widget.LooksDifferent) = (i, false);
+        }
+
+        // What was not kept has moved, changed or gone.
+        foreach (ref var entry in previous)
+            damage.Add(entry.Area);
+    }
+
+    /// <summary>Draws a region of the lowest <paramref name="count"/> entries.</summary>
+    private void Draw(SKCanvas canvas, SKRectI region, int count)
+    {
+        if (region.IsVoid)
+            return;
+
+        var entries = CollectionsMarshal.AsSpan(_entries)[..count];
+        var worthAvoiding = Math.Min(region.Area, PixelsWorthAvoiding);
+        var cover = count - 1;
+        while (cover >= 0 && entries[cover].Solid.Within(region).Area < worthAvoiding)
+            cover--;
+
+        if (cover > 0)
+        {
+            var hidden = entries[cover].Solid.Within(region);
+            Draw(canvas, region with { Bottom = hidden.Top }, cover);
+            Draw(canvas, hidden with { Left = region.Left, Right = hidden.Left }, cover);
+            Draw(canvas, hidden with { Left = hidden.Right, Right = region.Right }, cover);
+            Draw(canvas, region with { Top = hidden.Bottom }, cover);
+        }
+
+        foreach (ref var entry in entries[Math.Max(0, cover)..])
+        {
+            if (!entry.Area.IntersectsWith(region))
+                continue;
+
+            var saved = canvas.Save();
+            canvas.ClipRect(entry.Pose.Clip.Within(region));
+            canvas.Concat(entry.Pose.Transform.ToSkia());
+            entry.Widget.DrawLocally(canvas, entry.Pose.Alpha);
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    private struct Entry
+    {
+        public Widget Widget;
+        public Pose Pose;
+
+        /// <summary>The pixels that it may touch.</summary>
+        public SKRectI Area;
+
+        /// <summary>Pixels in which nothing under it shows.</summary>
+        public SKRectI Solid;
+    }
+}
