@@ -40,7 +40,6 @@ using Doodlehouse.Game.UI.RollBrush;
 using Doodlehouse.Game.UI.Search;
 using Doodlehouse.Game.UI.SprBase;
 using Doodlehouse.Game.UI.StencialBuilder;
-using Doodlehouse.Game.UI.Search;
 using Doodlehouse.Game.UI.WsrBase;
 
 namespace Doodlehouse.Game.Framework.Windows;

@@ -1,0 +1,76 @@
+using Doodlehouse.Game.GameFlow.Levels;
+using Doodlehouse.Headless.Player;
+
+namespace Doodlehouse.Tests.Toolkit;
+
+public class RedrawTests
+{
+    /// <summary>Smoothed edges come out a little differently where a clip cuts them, or through a painting.</summary>
+    private const int Tolerance = 90;
+
+    private static readonly PlayOptions Small = new() { Width = 360, Height = 640 };
+
+    [Theory]
+    [InlineData(GAME_TYPE.CMB_ITEM)]
+    [InlineData(GAME_TYPE.ERASE)]
+    [InlineData(GAME_TYPE.LINER)]
+    public void DrawingOnlyTheChangesLeavesNothingStale(GAME_TYPE kind) => Play.Fresh(Small, game =>
+        {
+            using var window = new RenderTexture(Small.Width, Small.Height);
+            game.StartAt(kind);
+            window.Draw(Screen.Draw);
+            Timers.Every(Stage.Root, 0.2f, () =>
+            {
+                window.Draw(canvas => Screen.DrawChanges(canvas));
+                using var whole = game.Screenshot();
+                AssertAlike(whole, window);
+            });
+
+            game.Level.UseTips();
+            game.Wait(1);
+            game.Pass();
+        });
+
+    [Fact]
+    public void SkippingWhatIsCoveredHidesNothingThatShows() => Play.Fresh(Small, game =>
+        {
+            game.StartAt(GAME_TYPE.RIDDLE);
+            game.Wait(1);
+            using var skipping = game.Screenshot();
+
+            // A painting draws every widget in it, covered or not.
+            Stage.Root.BeginPainting(requester: 1);
+            using var everything = game.Screenshot();
+            AssertAlike(everything, skipping);
+        });
+
+    [Fact]
+    public void AChangeOfOrderIsDrawnAndAChangeOffTheStageIsNot() => Play.Fresh(Small, game =>
+        {
+            using var window = new RenderTexture(Small.Width, Small.Height);
+            var black = Stage.Root.Add(new Image { Size = new(100), Color = Color.Black });
+            Stage.Root.Add(new Image { Size = new(100), Color = Color.White });
+            var beyond = Stage.Root.Add(new Image { Size = new(100), X = 800 });
+            window.Draw(Screen.Draw);
+
+            beyond.X = 900;
+            window.Draw(canvas => Assert.False(Screen.DrawChanges(canvas)));
+
+            Stage.Root.Add(black);
+            window.Draw(canvas => Screen.DrawChanges(canvas));
+            Assert.Equal(Color.Black, window.GetPixel(20, 20));
+        });
+
+    private static void AssertAlike(Texture expected, Texture actual)
+    {
+        ReadOnlySpan<byte> wanted = expected.ReadBytes(),
+            found = actual.ReadBytes();
+        for (var i = 0; i < wanted.Length; i++)
+        {
+            if (Math.Abs(wanted[i] - found[i]) > Tolerance)
+                Assert.Fail(
+                    $"Pixel ({i / 4 % actual.Width}, {i / 4 / actual.Width}) is {found[i]}, not {wanted[i]}, in frame {Clock.Frame}."
+                );
+        }
+    }
+}
