@@ -11,8 +11,6 @@ internal sealed class FrameMeter(WindowLoop loop)
     /// <summary>The stopwatch when the latest frame had been shown.</summary>
     public long Ended { get; private set; }
 
-    public FrameCost Latest => _frames[^1];
-
     public void RunFrame()
     {
         loop.Rest();
