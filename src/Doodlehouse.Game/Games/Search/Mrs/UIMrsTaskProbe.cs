@@ -41,7 +41,8 @@ public partial class UIMrsTaskProbe
 
     public void CheckingResult()
     {
-        if (SmartCheckingEnd(this))
+        // The touch block does not stop the stage's own events, and each tap would start the glide over.
+        if (_tlAutoEnd is not { IsRunning: true } && SmartCheckingEnd(this))
             Tween2End(SnapSeconds);
     }
 

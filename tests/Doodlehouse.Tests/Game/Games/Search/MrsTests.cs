@@ -132,6 +132,22 @@ public class MrsTests
         });
 
     [Fact]
+    public void ImpatientTapsDoNotHoldUpTheGlide() =>
+        Play.Fresh(game =>
+        {
+            var palm = Start(game, Camel);
+            palm.SetMsfParams(palm.EndValue);
+
+            for (var tap = 0; tap < 4; tap++)
+            {
+                game.Tap(360, 400);
+                game.Wait(0.15);
+            }
+
+            Assert.False(game.Level.IsPlaying);
+        });
+
+    [Fact]
     public void ALevelClosedDuringAGlideNeitherPassesNorKeepsTouchBlocked() =>
         Play.Fresh(game =>
         {
