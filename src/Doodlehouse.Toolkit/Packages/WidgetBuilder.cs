@@ -78,6 +78,7 @@ internal sealed class WidgetBuilder
         foreach (var (widget, _) in _placed)
             widget.OnAfterAdded();
         _component.BindChildren();
+        Newest.Note(_component);
         _component.OnBuilt();
     }
 

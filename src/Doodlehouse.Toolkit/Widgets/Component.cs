@@ -122,6 +122,7 @@ public partial class Component : Widget
         if (IsDisposed)
             return;
 
+        Newest.Forget(this);
         base.Dispose();
         DisposeChildren();
     }

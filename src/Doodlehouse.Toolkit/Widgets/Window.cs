@@ -7,6 +7,8 @@ public class Window : Component
     private Component? _content;
     private bool _initialised;
 
+    public Window() => Newest.Note(this);
+
     /// <summary>The component that fills the window. The window takes its size, and it follows the window's.</summary>
     public Component? Content
     {

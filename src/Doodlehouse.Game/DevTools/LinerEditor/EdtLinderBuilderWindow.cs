@@ -24,14 +24,13 @@ public sealed class EdtLinderBuilderWindow : WindowExtend
 
     public EdtLinderBuilderWindow()
     {
-        inst = this;
         useModal = true;
         modalAlpha = 0;
         fitType = FitScreen.FullScreen;
         AddUISource(new WindowResource(UIPackageName.Liner));
     }
 
-    public static EdtLinderBuilderWindow? inst { get; private set; }
+    public static EdtLinderBuilderWindow? inst => Newest.Of<EdtLinderBuilderWindow>();
 
     /// <summary>The record as it stands, in the form of the level file.</summary>
     public string GenCurJson()
@@ -39,13 +38,6 @@ public sealed class EdtLinderBuilderWindow : WindowExtend
         _info.flagBg = _uiPanel.comBorderFlag.SelectedIndex;
         _info.pairs = [.. _lstGrids.Zip(_lstGrids.Skip(Rows), (a, b) => new LinerPair(a.icon ?? "", b.icon ?? ""))];
         return JsonSerializer.Serialize(_info, LevelFile.Format);
-    }
-
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
     }
 
     protected override void OnInit()

@@ -11,13 +11,12 @@ public sealed class StencialBuilderWindow : WindowExtend
 
     public StencialBuilderWindow()
     {
-        inst = this;
         useModal = true;
         modalAlpha = 0;
         fitType = FitScreen.FullScreen;
     }
 
-    public static StencialBuilderWindow? inst { get; private set; }
+    public static StencialBuilderWindow? inst => Newest.Of<StencialBuilderWindow>();
 
     public UIEdtStencialFrame uiPanel { get; private set; } = null!;
 
@@ -54,8 +53,6 @@ public sealed class StencialBuilderWindow : WindowExtend
 
     public override void Dispose()
     {
-        if (inst == this)
-            inst = null;
         UIEdtCfgList.calleeSltChange -= ValidateCurStencial;
         base.Dispose();
         texCurStencial?.Dispose();

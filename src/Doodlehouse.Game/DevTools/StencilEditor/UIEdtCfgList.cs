@@ -10,7 +10,7 @@ public partial class UIEdtCfgList
     /// <summary>Raised when another row, or none, has been selected.</summary>
     public static event Action? calleeSltChange;
 
-    public static UIEdtCfgList? inst { get; private set; }
+    public static UIEdtCfgList? inst => Newest.Of<UIEdtCfgList>();
 
     public IEnumerable<UIEdtItemRender> Rows => lstCfg.Children.Cast<UIEdtItemRender>();
 
@@ -43,8 +43,6 @@ public partial class UIEdtCfgList
 
     public override void Dispose()
     {
-        if (inst == this)
-            inst = null;
         Stage.TouchEnded -= OnMovseUp;
         base.Dispose();
     }
@@ -53,7 +51,6 @@ public partial class UIEdtCfgList
 
     protected override void OnBuilt()
     {
-        inst = this;
         Stage.TouchEnded += OnMovseUp;
         btnAdd.Clicked += _ => AppendItem(NewStep);
     }

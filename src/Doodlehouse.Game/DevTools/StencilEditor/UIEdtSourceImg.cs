@@ -9,7 +9,7 @@ public partial class UIEdtSourceImg
     private string[] _files = [];
     private int _shown = -1;
 
-    public static UIEdtSourceImg? inst { get; private set; }
+    public static UIEdtSourceImg? inst => Newest.Of<UIEdtSourceImg>();
 
     /// <summary>The file name of <see cref="texSource"/>; null while there is none.</summary>
     public string? strFileName { get; private set; }
@@ -18,15 +18,12 @@ public partial class UIEdtSourceImg
 
     public override void Dispose()
     {
-        if (inst == this)
-            inst = null;
         base.Dispose();
         texSource?.Dispose();
     }
 
     protected override void OnBuilt()
     {
-        inst = this;
         Swatch.Bind(imgBg);
         btnLoadFile.Clicked += _ => LoadNext();
 

@@ -4,7 +4,7 @@ namespace Doodlehouse.Game.UI.Common;
 public partial class UITapFinger
 {
     /// <summary>The one that was built last, while it lives.</summary>
-    public static UITapFinger? inst { get; private set; }
+    public static UITapFinger? inst => Newest.Of<UITapFinger>();
 
     public void PlayTap()
     {
@@ -30,14 +30,11 @@ public partial class UITapFinger
         Stage.TouchBegan -= OnTouchBegin;
         Stage.TouchMoved -= OnTouchMove;
         Stage.TouchEnded -= OnTouchEnd;
-        if (inst == this)
-            inst = null;
         base.Dispose();
     }
 
     protected override void OnBuilt()
     {
-        inst = this;
         Touchable = false;
         Stage.RightClicked += OnRightClick;
         Stage.TouchBegan += OnTouchBegin;

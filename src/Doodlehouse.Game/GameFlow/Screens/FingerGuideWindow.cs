@@ -5,19 +5,11 @@ public sealed class FingerGuideWindow : WindowExtend
 {
     public FingerGuideWindow()
     {
-        inst = this;
         fitType = FitScreen.FullScreen;
         Touchable = false;
     }
 
-    public static FingerGuideWindow? inst { get; private set; }
+    public static FingerGuideWindow? inst => Newest.Of<FingerGuideWindow>();
 
     public void Validate() => BringToFront();
-
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
 }

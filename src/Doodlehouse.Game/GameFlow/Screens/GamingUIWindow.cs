@@ -12,13 +12,9 @@ public sealed class GamingUIWindow : AboveBannerWindow
     private UIGamingUIFrame _uiPanel = null!;
     private TimeTickerDistortionFilter? _filterTips;
 
-    public GamingUIWindow()
-    {
-        inst = this;
-        CodePipeline.Push4Invoke(AdLabor.CheckHitVideo);
-    }
+    public GamingUIWindow() => CodePipeline.Push4Invoke(AdLabor.CheckHitVideo);
 
-    public static GamingUIWindow? inst { get; private set; }
+    public static GamingUIWindow? inst => Newest.Of<GamingUIWindow>();
 
     public void HideTips() => _uiPanel.ctrlState.Page = TipsHidden;
 
@@ -34,8 +30,6 @@ public sealed class GamingUIWindow : AboveBannerWindow
     {
         RemoveFilter();
         base.Dispose();
-        if (inst == this)
-            inst = null;
     }
 
     protected override void OnInit()

@@ -3,7 +3,7 @@ namespace Doodlehouse.Game.UI.Home;
 /// <summary>The furniture picker: the three levels of the selected slot, to try out, buy and place.</summary>
 public partial class UIFurtSltCom
 {
-    public static UIFurtSltCom? inst { get; private set; }
+    public static UIFurtSltCom? inst => Newest.Of<UIFurtSltCom>();
 
     /// <summary>The selected slot; null while the picker is closed.</summary>
     public UIHouseSlotProxy? proxySlot { get; private set; }
@@ -67,15 +67,12 @@ public partial class UIFurtSltCom
 
     public override void Dispose()
     {
-        if (inst == this)
-            inst = null;
         proxySlot = null;
         base.Dispose();
     }
 
     protected override void OnBuilt()
     {
-        inst = this;
         btnClose.Clicked += OnHideClick;
         tlFadeIn.SetHook("evtFadeIn", OnFadeIn);
     }

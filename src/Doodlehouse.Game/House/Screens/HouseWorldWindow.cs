@@ -16,11 +16,10 @@ public sealed class HouseWorldWindow : OcclusionFullWinExtend
         ignoreAdapt = false;
         useModal = true;
         fitType = FitScreen.FullScreen;
-        inst = this;
         HouseWinTool.AddHomeRelayOnConstruction(this);
     }
 
-    public static HouseWorldWindow? inst { get; private set; }
+    public static HouseWorldWindow? inst => Newest.Of<HouseWorldWindow>();
 
     public UIMyAptWorldFrame frmHouseWorld { get; private set; } = null!;
 
@@ -56,8 +55,6 @@ public sealed class HouseWorldWindow : OcclusionFullWinExtend
 
         ReleaseControl();
         HouseAnalysticUtil.OnExitHome();
-        if (inst == this)
-            inst = null;
         base.Dispose();
         UIStacker.OcclusionFullWinUpdate(hiddenAll: false);
     }

@@ -3,7 +3,7 @@ namespace Doodlehouse.Game.UI.Apartment;
 /// <summary>Scrolls the building, and the world behind it along with it.</summary>
 public partial class UIApartmentCom
 {
-    public static UIApartmentCom? inst { get; private set; }
+    public static UIApartmentCom? inst => Newest.Of<UIApartmentCom>();
 
     /// <summary>Starts at the street.</summary>
     public void PlayInitAnm()
@@ -23,18 +23,7 @@ public partial class UIApartmentCom
         Scroller.Stop();
     }
 
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
-    protected override void OnBuilt()
-    {
-        inst = this;
-        Scroller!.Scrolled += AlignWorld;
-    }
+    protected override void OnBuilt() => Scroller!.Scrolled += AlignWorld;
 
     protected override void OnSizeChanged(Vector2 before)
     {

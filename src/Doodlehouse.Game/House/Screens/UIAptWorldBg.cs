@@ -3,21 +3,13 @@ namespace Doodlehouse.Game.UI.Apartment;
 /// <summary>The town and the sky behind the building.</summary>
 public partial class UIAptWorldBg
 {
-    public static UIAptWorldBg? inst { get; private set; }
+    public static UIAptWorldBg? inst => Newest.Of<UIAptWorldBg>();
 
     /// <summary>Scrolls to the same share of its way as the building: 0 at the top, 1 at the street.</summary>
     public void AlignBuildingHeight(float ratio) => Scroller!.Ratio = ratio;
 
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
     protected override void OnAfterAdded()
     {
-        inst = this;
         Scroller!.TouchScroll = false;
     }
 }

@@ -4,17 +4,8 @@ namespace Doodlehouse.Game.UI.Villa;
 public partial class UIFlowerbed
 {
     /// <summary>The one that was built last, until it is disposed.</summary>
-    public static UIFlowerbed? inst { get; private set; }
+    public static UIFlowerbed? inst => Newest.Of<UIFlowerbed>();
 
     /// <summary>Lets butterflies flutter over it from now on.</summary>
     public void ShowButterfly() => eftButterfly.Play("Prefabs/hudie");
-
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
-    protected override void OnBuilt() => inst = this;
 }

@@ -8,7 +8,7 @@ public partial class UIBannerPlaceHolder
     private bool _isShowUp;
 
     /// <summary>The live slot; null in a build without banners.</summary>
-    public static UIBannerPlaceHolder? inst { get; private set; }
+    public static UIBannerPlaceHolder? inst => Newest.Of<UIBannerPlaceHolder>();
 
     /// <summary>Asks for the banner. The strip is reserved whether or not one ever loads, so the screens do not jump later.</summary>
     public void ShowBanner()
@@ -37,18 +37,6 @@ public partial class UIBannerPlaceHolder
         Screen.Background = gpHolder.Color;
         Screen.Invalidate();
     }
-
-    public override void Dispose()
-    {
-        if (inst == this)
-        {
-            inst = null;
-        }
-
-        base.Dispose();
-    }
-
-    protected override void OnBuilt() => inst = this;
 
     private void Reserve(bool reserved)
     {

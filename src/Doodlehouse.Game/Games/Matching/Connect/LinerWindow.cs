@@ -12,25 +12,17 @@ public sealed class LinerWindow : CollectionGamingWinBase
     /// <param name="lv">The level number; past the last level, the levels start again.</param>
     public LinerWindow(int lv)
     {
-        inst = this;
         _lv = lv;
         useModal = false;
     }
 
-    public static LinerWindow? inst { get; private set; }
+    public static LinerWindow? inst => Newest.Of<LinerWindow>();
 
     private UILinerPlayFrame board => ((UILinerFrame)contentPane).frmPlay;
 
     public void OnPassed() => Win();
 
     public void OnFailed() => Fail(FailSeconds, () => GameUtil.JoinLiner());
-
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
 
     protected override void OnInit()
     {

@@ -14,7 +14,7 @@ public partial class UILinerPlayFrame
     private int _checkedCnt;
     private int _crtCnt;
 
-    public static UILinerPlayFrame? inst { get; private set; }
+    public static UILinerPlayFrame? inst => Newest.Of<UILinerPlayFrame>();
 
     /// <summary>The rows that the level uses, from the top.</summary>
     public IEnumerable<UILinerPair> rows => _lstPairs.Take(_cntPairs);
@@ -90,18 +90,7 @@ public partial class UILinerPlayFrame
             LinerWindow.inst?.OnFailed();
     }
 
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
-    protected override void OnBuilt()
-    {
-        inst = this;
-        _lstPairs = [pair0, pair1, pair2, pair3];
-    }
+    protected override void OnBuilt() => _lstPairs = [pair0, pair1, pair2, pair3];
 
     private void HideGesture()
     {

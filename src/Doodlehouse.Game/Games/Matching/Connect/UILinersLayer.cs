@@ -5,7 +5,7 @@ public partial class UILinersLayer
 {
     private UILineCom? _lineDrag;
 
-    public static UILinersLayer? inst { get; private set; }
+    public static UILinersLayer? inst => Newest.Of<UILinersLayer>();
 
     public bool HasDraggingLine => _lineDrag is not null;
 
@@ -46,15 +46,12 @@ public partial class UILinersLayer
         Stage.TouchBegan -= OnStageTouchBegan;
         Stage.TouchMoved -= OnStageTouchMoved;
         Stage.TouchEnded -= OnStageTouchEnded;
-        if (inst == this)
-            inst = null;
         UILineCom.EmptyPool();
         base.Dispose();
     }
 
     protected override void OnBuilt()
     {
-        inst = this;
         Stage.TouchBegan += OnStageTouchBegan;
         Stage.TouchMoved += OnStageTouchMoved;
         Stage.TouchEnded += OnStageTouchEnded;

@@ -12,25 +12,14 @@ public sealed class GrouperWindow : CollectionGamingWinBase
     public GrouperWindow()
         : this(GrouperTaskUtil.PopTask()) { }
 
-    public GrouperWindow(GrouperTaskInfo task)
-    {
-        inst = this;
-        _infoTask = task;
-    }
+    public GrouperWindow(GrouperTaskInfo task) => _infoTask = task;
 
-    public static GrouperWindow? inst { get; private set; }
+    public static GrouperWindow? inst => Newest.Of<GrouperWindow>();
 
     public void OnPassed() => Win();
 
     /// <param name="posFail">Where on the stage the mistake lies.</param>
     public void OnFailed(Vector2 posFail) => Fail(FailSeconds, GameUtil.JoinGrouper, blink: false, posFail);
-
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
 
     protected override void OnInit()
     {

@@ -14,7 +14,7 @@ public partial class UIGrouperByCharFrame
     private Queue<string> _lstItems = [];
     private bool _isDecided;
 
-    public static UIGrouperByCharFrame? inst { get; private set; }
+    public static UIGrouperByCharFrame? inst => Newest.Of<UIGrouperByCharFrame>();
 
     /// <summary>The thing that a tap on a group or the hint would send.</summary>
     public UIGrouperItem? wait4TipItem { get; private set; }
@@ -120,13 +120,9 @@ public partial class UIGrouperByCharFrame
 
     public override void Dispose()
     {
-        if (inst == this)
-            inst = null;
         wait4TipItem = null;
         base.Dispose();
     }
-
-    protected override void OnBuilt() => inst = this;
 
     private void OnAllSorted()
     {

@@ -11,24 +11,13 @@ public sealed class SprGameWindow : CollectionGamingWinBase
     private const float SettleDelay = 1;
 
     public SprGameWindow(FuiGameInfo? info)
-        : base(info)
-    {
-        inst = this;
-        InitBasePack();
-    }
+        : base(info) => InitBasePack();
 
-    public static SprGameWindow? inst { get; private set; }
+    public static SprGameWindow? inst => Newest.Of<SprGameWindow>();
 
     private UISprGameFrame Panel => (UISprGameFrame)contentPane;
 
     public void OnGamePassed() => Win();
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        if (inst == this)
-            inst = null;
-    }
 
     protected override void OnShown()
     {

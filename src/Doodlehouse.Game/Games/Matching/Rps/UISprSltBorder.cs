@@ -5,7 +5,7 @@ namespace Doodlehouse.Game.UI.SprBase;
 /// <summary>The bar with the three signs to choose from. It is hidden until the first round.</summary>
 public partial class UISprSltBorder
 {
-    public static UISprSltBorder? inst { get; private set; }
+    public static UISprSltBorder? inst => Newest.Of<UISprSltBorder>();
 
     public void SwitchBorder(bool showUp)
     {
@@ -17,16 +17,5 @@ public partial class UISprSltBorder
     /// <summary>Puts the bar away, whichever sign was chosen.</summary>
     public void OnSltSpr(SPR_TYPE sign) => SwitchBorder(showUp: false);
 
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
-    protected override void OnBuilt()
-    {
-        inst = this;
-        Visible = false;
-    }
+    protected override void OnBuilt() => Visible = false;
 }

@@ -9,7 +9,7 @@ public partial class UIScorePannel
     private int _totalCnt = FacesInAGame;
     private int _cntOp;
 
-    public static UIScorePannel? inst { get; private set; }
+    public static UIScorePannel? inst => Newest.Of<UIScorePannel>();
 
     public int cntCorrect { get; private set; }
 
@@ -51,13 +51,4 @@ public partial class UIScorePannel
         comClock.tlH.Stop(finish: false);
         UISettleBoardCom.inst?.ShowResult(_totalCnt, cntCorrect, _totalCnt - cntCorrect);
     }
-
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
-    protected override void OnBuilt() => inst = this;
 }

@@ -3,7 +3,7 @@ namespace Doodlehouse.Game.UI.GuessMosaic;
 /// <summary>The result of a game at the passport desk.</summary>
 public partial class UISettleBoardCom
 {
-    public static UISettleBoardCom? inst { get; private set; }
+    public static UISettleBoardCom? inst => Newest.Of<UISettleBoardCom>();
 
     public void ShowResult(int total, int right, int errors)
     {
@@ -13,18 +13,7 @@ public partial class UISettleBoardCom
         lblRate.Text = FormattableString.Invariant($"{right * 100f / total:F2}%");
     }
 
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
-    protected override void OnBuilt()
-    {
-        inst = this;
-        btnConfirm.Clicked += OnRestartClick;
-    }
+    protected override void OnBuilt() => btnConfirm.Clicked += OnRestartClick;
 
     private void OnRestartClick(TouchEvent touch)
     {

@@ -3,7 +3,7 @@ using Doodlehouse.Game.UI.EraseBase;
 namespace Doodlehouse.Game.Games.Paint.Erase;
 
 /// <summary>Rub away: one stroke has to take out the right part of the picture and spare the rest. It cannot be lost.</summary>
-public sealed class EraseGameWindow : CollectionGamingWinBase
+public sealed class EraseGameWindow(FuiGameInfo? info) : CollectionGamingWinBase(info)
 {
     private const int FramedPage = 0;
     private const int FullScreenPage = 1;
@@ -11,10 +11,7 @@ public sealed class EraseGameWindow : CollectionGamingWinBase
 
     private VelmoraGamingAdaptInfo _infoCustom = new();
 
-    public EraseGameWindow(FuiGameInfo? info)
-        : base(info) => inst = this;
-
-    public static EraseGameWindow? inst { get; private set; }
+    public static EraseGameWindow? inst => Newest.Of<EraseGameWindow>();
 
     private UIEraseGameFrame Panel => (UIEraseGameFrame)contentPane;
 
@@ -24,10 +21,7 @@ public sealed class EraseGameWindow : CollectionGamingWinBase
     public override void Dispose()
     {
         if (inst == this)
-        {
             ReleaseControl();
-            inst = null;
-        }
 
         base.Dispose();
     }

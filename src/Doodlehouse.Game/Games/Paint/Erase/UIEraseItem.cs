@@ -9,7 +9,7 @@ public partial class UIEraseItem
     private Vector2 _offset;
     private float _distanceSinceRub;
 
-    public static UIEraseItem? inst { get; private set; }
+    public static UIEraseItem? inst => Newest.Of<UIEraseItem>();
 
     /// <summary>Shows it at a point of the stage, and starts a stroke there.</summary>
     public void OnPicked(float x, float y)
@@ -39,18 +39,7 @@ public partial class UIEraseItem
 
     public void OnDrop() => Visible = false;
 
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
-    protected override void OnBuilt()
-    {
-        inst = this;
-        Visible = false;
-    }
+    protected override void OnBuilt() => Visible = false;
 
     protected override void OnAfterAdded() => _offset = Find("posOffset")?.Position ?? Size * DefaultGrip;
 

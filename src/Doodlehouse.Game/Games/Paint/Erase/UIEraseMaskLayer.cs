@@ -20,7 +20,7 @@ public partial class UIEraseMaskLayer
     /// <summary>Raised for each sample, with the part of the stage that encloses the new piece of the stroke.</summary>
     public event Action<Rect>? Swept;
 
-    public static UIEraseMaskLayer? inst { get; private set; }
+    public static UIEraseMaskLayer? inst => Newest.Of<UIEraseMaskLayer>();
 
     /// <summary>The mask: opaque where the stroke has been. Null once the layer is disposed.</summary>
     public Texture? texRaw => _tex4Optimize;
@@ -73,15 +73,9 @@ public partial class UIEraseMaskLayer
     {
         RemoveFilter();
         base.Dispose();
-        if (inst == this)
-            inst = null;
     }
 
-    protected override void OnBuilt()
-    {
-        inst = this;
-        _tex4Optimize = OrvRougeTex.texEmpty;
-    }
+    protected override void OnBuilt() => _tex4Optimize = OrvRougeTex.texEmpty;
 
     protected override void OnAfterAdded() => AddFilter();
 

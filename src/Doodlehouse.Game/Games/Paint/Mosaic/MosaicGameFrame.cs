@@ -16,7 +16,7 @@ public sealed class MosaicGameFrame : Component
     private Tween? _tlMosic;
     private bool _isCorrect;
 
-    public static MosaicGameFrame? inst { get; private set; }
+    public static MosaicGameFrame? inst => Newest.Of<MosaicGameFrame>();
 
     public Component stageMosaic { get; private set; } = null!;
 
@@ -43,13 +43,9 @@ public sealed class MosaicGameFrame : Component
     {
         ReleaseFilter();
         base.Dispose();
-        if (inst == this)
-            inst = null;
     }
 
     protected override void BindChildren() => stageMosaic = Child<Component>("stageMosaic");
-
-    protected override void OnBuilt() => inst = this;
 
     protected override void OnAddedToStage() => InitFilter();
 

@@ -3,14 +3,11 @@ using Doodlehouse.Game.UI.MosaicBase;
 namespace Doodlehouse.Game.Games.Paint.Mosaic;
 
 /// <summary>Guess the picture behind the mosaic. There is one try: a wrong answer fails the level.</summary>
-public sealed class MosaicGameWindow : CollectionGamingWinBase
+public sealed class MosaicGameWindow(FuiGameInfo? info) : CollectionGamingWinBase(info)
 {
     private const float FailPause = 2.5f;
 
-    public MosaicGameWindow(FuiGameInfo? info)
-        : base(info) => inst = this;
-
-    public static MosaicGameWindow? inst { get; private set; }
+    public static MosaicGameWindow? inst => Newest.Of<MosaicGameWindow>();
 
     private UIMosaicGameHolderFrame Panel => (UIMosaicGameHolderFrame)contentPane;
 
@@ -21,13 +18,6 @@ public sealed class MosaicGameWindow : CollectionGamingWinBase
             Win();
         else
             Fail(FailPause, () => GameUtil.JoinMosaic(null));
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        if (inst == this)
-            inst = null;
     }
 
     protected override void OnShown()

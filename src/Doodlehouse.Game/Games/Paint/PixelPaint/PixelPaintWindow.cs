@@ -18,13 +18,9 @@ public sealed class PixelPaintWindow : CollectionGamingWinBase
     private int _cntCorrect;
 
     /// <param name="level">Counted from 1.</param>
-    public PixelPaintWindow(int level)
-    {
-        _level = level;
-        inst = this;
-    }
+    public PixelPaintWindow(int level) => _level = level;
 
-    public static PixelPaintWindow? inst { get; private set; }
+    public static PixelPaintWindow? inst => Newest.Of<PixelPaintWindow>();
 
     public UIPixelGameFrame uiPanel => (UIPixelGameFrame)contentPane;
 
@@ -35,10 +31,7 @@ public sealed class PixelPaintWindow : CollectionGamingWinBase
     public override void Dispose()
     {
         if (inst == this)
-        {
             Input.MultiTouch = false;
-            inst = null;
-        }
 
         base.Dispose();
     }

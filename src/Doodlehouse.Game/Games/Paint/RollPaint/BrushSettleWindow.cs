@@ -10,22 +10,14 @@ public sealed class BrushSettleWindow : WindowExtend
 
     public BrushSettleWindow()
     {
-        inst = this;
         useModal = true;
         modalAlpha = 0;
         fitType = FitScreen.FullScreen;
     }
 
-    public static BrushSettleWindow? inst { get; private set; }
+    public static BrushSettleWindow? inst => Newest.Of<BrushSettleWindow>();
 
     public UIBrushSettleFrame uiPanel { get; private set; } = null!;
-
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
 
     protected override void OnInit()
     {

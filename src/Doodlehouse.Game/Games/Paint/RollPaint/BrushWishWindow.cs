@@ -18,7 +18,6 @@ public sealed class BrushWishWindow : WindowExtend
 
     public BrushWishWindow()
     {
-        inst = this;
         useModal = true;
         fitType = FitScreen.FullScreen;
         fadeOutType = FadeOutType.UpOut;
@@ -26,7 +25,7 @@ public sealed class BrushWishWindow : WindowExtend
         AddUISource(new WindowResource(UIPackageName.GuessMosaic));
     }
 
-    public static BrushWishWindow? inst { get; private set; }
+    public static BrushWishWindow? inst => Newest.Of<BrushWishWindow>();
 
     public UICustomerFrame uiPanel { get; private set; } = null!;
 
@@ -46,8 +45,6 @@ public sealed class BrushWishWindow : WindowExtend
 
     public override void Dispose()
     {
-        if (inst == this)
-            inst = null;
         base.Dispose();
         _wish?.Dispose();
     }

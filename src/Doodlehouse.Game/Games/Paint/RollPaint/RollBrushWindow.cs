@@ -17,7 +17,6 @@ public sealed class RollBrushWindow : WindowExtend
 
     public RollBrushWindow()
     {
-        inst = this;
         useModal = true;
         modalAlpha = 0;
         fitType = FitScreen.FullScreen;
@@ -26,7 +25,7 @@ public sealed class RollBrushWindow : WindowExtend
     /// <summary>Raised as the finished cloth is celebrated. The window stays until <see cref="OnDelayShowSettle"/>.</summary>
     public static event Action<RollBrushWindow>? Finished;
 
-    public static RollBrushWindow? inst { get; private set; }
+    public static RollBrushWindow? inst => Newest.Of<RollBrushWindow>();
 
     public StencialInfo? info { get; private set; }
 
@@ -57,13 +56,6 @@ public sealed class RollBrushWindow : WindowExtend
         uiPanel.comRollPaint.Visible = false;
         WindowManager.Open(WindowId.BRASH_SETTLE);
         Close();
-    }
-
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
     }
 
     protected override void OnInit()

@@ -13,7 +13,7 @@ public partial class UIBrushPicker
 
     private UIRollBrushCom? brushPicked;
 
-    public static UIBrushPicker? inst { get; private set; }
+    public static UIBrushPicker? inst => Newest.Of<UIBrushPicker>();
 
     public IReadOnlyList<UIRollBrushCom> Brushes => [comBrush0, comBrush1, comBrush2];
 
@@ -38,16 +38,8 @@ public partial class UIBrushPicker
         tlFadOut.Play(() => Touchable = true);
     }
 
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
     protected override void OnBuilt()
     {
-        inst = this;
         Visible = false;
         foreach (var brush in Brushes)
             brush.Clicked += OnPicked;

@@ -10,7 +10,7 @@ public partial class UIBrushStrokesLayer
     /// <summary>Raised when <see cref="texStrokes"/> has become another texture.</summary>
     public event Action? OnStrokesUpdate;
 
-    public static UIBrushStrokesLayer? inst { get; private set; }
+    public static UIBrushStrokesLayer? inst => Newest.Of<UIBrushStrokesLayer>();
 
     /// <summary>The layer's picture while it is in painting mode.</summary>
     public Texture? texStrokes { get; private set; }
@@ -40,16 +40,8 @@ public partial class UIBrushStrokesLayer
         Visible = false;
     }
 
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
     protected override void OnBuilt()
     {
-        inst = this;
         Visible = false;
         JoinPainting();
     }

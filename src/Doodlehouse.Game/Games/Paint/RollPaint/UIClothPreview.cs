@@ -3,17 +3,8 @@ namespace Doodlehouse.Game.UI.RollBrush;
 /// <summary>The finished picture in small, to choose the colours by.</summary>
 public partial class UIClothPreview
 {
-    public static UIClothPreview? inst { get; private set; }
+    public static UIClothPreview? inst => Newest.Of<UIClothPreview>();
 
     /// <summary>Shows a texture, which stays the caller's.</summary>
     public void SetPreview(Texture? texture) => imgOverLayer.Texture = texture;
-
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
-    protected override void OnBuilt() => inst = this;
 }

@@ -9,22 +9,19 @@ public partial class UIPaperLayer
 
     private readonly FabricPrintFilter _fabric = new() { tiling = new Vector2(0.4f) };
 
-    public static UIPaperLayer? inst { get; private set; }
+    public static UIPaperLayer? inst => Newest.Of<UIPaperLayer>();
 
     /// <summary>Takes the paint of the step in progress.</summary>
     public void Overprint() => imgPainted.Texture = RollPaintWorker.inst.BrushCur2Paper();
 
     public override void Dispose()
     {
-        if (inst == this)
-            inst = null;
         _fabric.Dispose();
         base.Dispose();
     }
 
     protected override void OnBuilt()
     {
-        inst = this;
         _fabric.texFabric = Packages.FindSprite(Weave)?.Texture;
         _fabric.BlitTarget(this);
     }

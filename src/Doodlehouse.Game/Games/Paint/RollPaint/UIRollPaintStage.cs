@@ -15,7 +15,7 @@ public partial class UIRollPaintStage
 
     private UIPaintMaskCom? curMask;
 
-    public static UIRollPaintStage? inst { get; private set; }
+    public static UIRollPaintStage? inst => Newest.Of<UIRollPaintStage>();
 
     /// <summary>Whether a roller is at work: from its pick until the cloth has its paint.</summary>
     public bool IsBrushing { get; private set; }
@@ -52,18 +52,7 @@ public partial class UIRollPaintStage
         comBrush.TweenPosition(Vector2.Zero, FlightSeconds).Eased(Ease.QuadOut).Then(Brushing);
     }
 
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
-    protected override void OnBuilt()
-    {
-        inst = this;
-        frmBrushStrokes.OnStrokesUpdate += OnStrockesUpdate;
-    }
+    protected override void OnBuilt() => frmBrushStrokes.OnStrokesUpdate += OnStrockesUpdate;
 
     private UIPaintMaskCom GenMaskCom(string tint)
     {

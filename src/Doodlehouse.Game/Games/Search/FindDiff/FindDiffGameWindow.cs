@@ -18,13 +18,12 @@ public sealed class FindDiffGameWindow : CollectionGamingWinBase
 
     public FindDiffGameWindow(int levelId)
     {
-        inst = this;
         _levelId = levelId;
         _cntCorrect4Pass = DiffInfosSet.FetchCorrectCnt2Pass(levelId);
     }
 
     /// <summary>The open window, or null.</summary>
-    public static FindDiffGameWindow? inst { get; private set; }
+    public static FindDiffGameWindow? inst => Newest.Of<FindDiffGameWindow>();
 
     private UIGamePlayFrame uiPanel => (UIGamePlayFrame)contentPane;
 
@@ -48,7 +47,6 @@ public sealed class FindDiffGameWindow : CollectionGamingWinBase
         {
             WindowManager.Close(WindowId.FIND_DIFF_TIPS, false);
             Input.MultiTouch = false;
-            inst = null;
         }
 
         base.Dispose();

@@ -4,7 +4,7 @@ namespace Doodlehouse.Game.UI.FindDiff;
 public partial class UIAdaptHolder
 {
     /// <summary>The holder that was built last, while it lives.</summary>
-    public static UIAdaptHolder? inst { get; private set; }
+    public static UIAdaptHolder? inst => Newest.Of<UIAdaptHolder>();
 
     /// <summary>Makes a picture as large as fits into an area without changing its shape.</summary>
     public static void AdaptItem(UIFindDiffItem item, Widget holder, Align horizontal, VAlign vertical)
@@ -21,13 +21,4 @@ public partial class UIAdaptHolder
         AdaptItem(itemA, gpHolderTop, Align.Center, VAlign.Middle);
         AdaptItem(itemB, gpHolderBottom, Align.Center, VAlign.Middle);
     }
-
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
-    protected override void OnBuilt() => inst = this;
 }

@@ -9,7 +9,7 @@ public partial class UIZoomingPopCom
     private const float Tolerance = 1e-3f;
 
     /// <summary>The label that was built last, while it lives.</summary>
-    public static UIZoomingPopCom? inst { get; private set; }
+    public static UIZoomingPopCom? inst => Newest.Of<UIZoomingPopCom>();
 
     public void UpdateValue(float scaleValue)
     {
@@ -21,18 +21,7 @@ public partial class UIZoomingPopCom
         Timers.After(this, ShownSeconds, FadeOut);
     }
 
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
-    protected override void OnBuilt()
-    {
-        inst = this;
-        Visible = false;
-    }
+    protected override void OnBuilt() => Visible = false;
 
     private void FadeOut() => tlFadeOut.Play();
 }

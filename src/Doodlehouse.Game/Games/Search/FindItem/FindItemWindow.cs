@@ -4,24 +4,15 @@ using Doodlehouse.Game.UI.RiddleBase;
 namespace Doodlehouse.Game.Games.Search.FindItem;
 
 /// <summary>Item searches: the things on a list are picked out of a busy picture, in any order. It cannot be lost.</summary>
-public sealed class FindItemWindow : ZoomingGameWindow<UIRiddleFindItemProbe>
+public sealed class FindItemWindow(FuiGameInfo? info)
+    : ZoomingGameWindow<UIRiddleFindItemProbe>(GAME_TYPE.FIND_ITEM, info)
 {
-    public FindItemWindow(FuiGameInfo? info)
-        : base(GAME_TYPE.FIND_ITEM, info) => inst = this;
-
-    public static FindItemWindow? inst { get; private set; }
+    public static FindItemWindow? inst => Newest.Of<FindItemWindow>();
 
     public override void OnCorrectAt(Vector2 posCrt)
     {
         base.OnCorrectAt(posCrt);
         CorrectMark.ShowUpAutoFadeOut();
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        if (inst == this)
-            inst = null;
     }
 
     protected override void OnInit()

@@ -8,7 +8,7 @@ public partial class UIRiddleFindItemsTasks
     private UIRiddleFindItemProbe[] _probs = [];
 
     /// <summary>The list that was built last, while it lives.</summary>
-    public static UIRiddleFindItemsTasks? inst { get; private set; }
+    public static UIRiddleFindItemsTasks? inst => Newest.Of<UIRiddleFindItemsTasks>();
 
     public void InitTaskCnt(UIRiddleFindItemProbe[] lstProbe)
     {
@@ -23,18 +23,7 @@ public partial class UIRiddleFindItemsTasks
             ((UIRiddleFindItemRender)lstStar.Children[row]).ctrlState.Page = FoundPage;
     }
 
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
-    protected override void OnBuilt()
-    {
-        inst = this;
-        lstStar.ItemRenderer = OnItemRender;
-    }
+    protected override void OnBuilt() => lstStar.ItemRenderer = OnItemRender;
 
     private void OnItemRender(int index, Widget item) =>
         ((UIRiddleFindItemRender)item).imgItem.Icon = _probs[index].Icon;

@@ -16,12 +16,11 @@ public sealed class FindKillersWindow : WindowExtend
 
     public FindKillersWindow()
     {
-        inst = this;
         fitType = FitScreen.FullScreen;
         useModal = true;
     }
 
-    public static FindKillersWindow? inst { get; private set; }
+    public static FindKillersWindow? inst => Newest.Of<FindKillersWindow>();
 
     private UIFindKillerFrame _uiPanel => (UIFindKillerFrame)contentPane;
 
@@ -29,8 +28,6 @@ public sealed class FindKillersWindow : WindowExtend
 
     public override void Dispose()
     {
-        if (inst == this)
-            inst = null;
         _filterWater.Dispose();
         _filterOverLayer.Dispose();
         _filterMask.Dispose();

@@ -12,7 +12,7 @@ public abstract class UIMagnifier : Component
     private DisturbFilter? _filterWater;
 
     /// <summary>The magnifier that was built last, while it lives.</summary>
-    public static UIMagnifier? inst { get; private set; }
+    public static UIMagnifier? inst => Newest.Of<UIMagnifier>();
 
     private Graph Lens => Child<Graph>("imgMask");
 
@@ -41,15 +41,12 @@ public abstract class UIMagnifier : Component
 
     public override void Dispose()
     {
-        if (inst == this)
-            inst = null;
         _filterWater?.Dispose();
         base.Dispose();
     }
 
     protected override void OnBuilt()
     {
-        inst = this;
         Draggable = true;
         this.KeepDragOnStage();
     }

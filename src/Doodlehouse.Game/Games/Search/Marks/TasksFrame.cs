@@ -13,7 +13,7 @@ public abstract class TasksFrame<TFrame> : Component
     private TimeTickerDistortionFilter? _filterStar;
 
     /// <summary>The frame that was built last, while it lives.</summary>
-    public static TFrame? inst { get; private set; }
+    public static TFrame? inst => Newest.Of<TFrame>();
 
     private ListView Stars => Child<ListView>("lstStar");
 
@@ -55,14 +55,8 @@ public abstract class TasksFrame<TFrame> : Component
     public override void Dispose()
     {
         RemoveFilter();
-        if (inst == this)
-            inst = null;
         base.Dispose();
     }
 
-    protected override void OnBuilt()
-    {
-        inst = (TFrame)this;
-        InitFilter();
-    }
+    protected override void OnBuilt() => InitFilter();
 }

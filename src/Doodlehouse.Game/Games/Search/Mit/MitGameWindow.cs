@@ -3,7 +3,7 @@ using Doodlehouse.Game.UI.MitBase;
 namespace Doodlehouse.Game.Games.Search.Mit;
 
 /// <summary>Tap what is wrong: each wrong thing snaps right when it is tapped, and any other tap costs a heart.</summary>
-public sealed class MitGameWindow : CollectionGamingWinBase
+public sealed class MitGameWindow(FuiGameInfo? info) : CollectionGamingWinBase(info)
 {
     /// <summary>The last fix plays out before the picture celebrates.</summary>
     private const float PassDelay = 0.5f;
@@ -13,11 +13,8 @@ public sealed class MitGameWindow : CollectionGamingWinBase
 
     private AgileClickProxy? proxyMissClick;
 
-    public MitGameWindow(FuiGameInfo? info)
-        : base(info) => inst = this;
-
     /// <summary>The open window, or null.</summary>
-    public static MitGameWindow? inst { get; private set; }
+    public static MitGameWindow? inst => Newest.Of<MitGameWindow>();
 
     private UIMitGameFrame uiPanel => (UIMitGameFrame)contentPane;
 
@@ -37,8 +34,6 @@ public sealed class MitGameWindow : CollectionGamingWinBase
     {
         ReleaseControl();
         base.Dispose();
-        if (inst == this)
-            inst = null;
     }
 
     protected override void OnShown()

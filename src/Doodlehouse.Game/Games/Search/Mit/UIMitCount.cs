@@ -8,7 +8,7 @@ public partial class UIMitCount
     private Tween? _filling;
 
     /// <summary>The bar that was built last, while it lives.</summary>
-    public static UIMitCount? inst { get; private set; }
+    public static UIMitCount? inst => Newest.Of<UIMitCount>();
 
     public float curRatio { get; private set; }
 
@@ -18,13 +18,4 @@ public partial class UIMitCount
         _filling?.Kill();
         _filling = imgRatio.TweenScale(new Vector2(curRatio, 1), FillSeconds);
     }
-
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
-    protected override void OnBuilt() => inst = this;
 }

@@ -10,7 +10,7 @@ public partial class UIMitLifeBar
     private const int LostPage = 1;
 
     /// <summary>The bar that was built last, while it lives.</summary>
-    public static UIMitLifeBar? inst { get; private set; }
+    public static UIMitLifeBar? inst => Newest.Of<UIMitLifeBar>();
 
     public int cntError { get; private set; }
 
@@ -27,13 +27,4 @@ public partial class UIMitLifeBar
         foreach (var heart in new[] { comHeart0, comHeart1, comHeart2 }.Take(cntError))
             heart.ctrlState.SetPageQuietly(LostPage);
     }
-
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
-    protected override void OnBuilt() => inst = this;
 }

@@ -3,7 +3,7 @@ using Doodlehouse.Game.UI.MrsBase;
 namespace Doodlehouse.Game.Games.Search.Mrs;
 
 /// <summary>Move, scale and rotate: objects are dragged until the picture is right. It cannot be lost.</summary>
-public sealed class MrsGameWindow : CollectionGamingWinBase
+public sealed class MrsGameWindow(FuiGameInfo? info) : CollectionGamingWinBase(info)
 {
     private const int FramedPage = 0;
     private const int FullScreenPage = 1;
@@ -11,10 +11,7 @@ public sealed class MrsGameWindow : CollectionGamingWinBase
 
     private MrsGameBaseFrame? _frmMsfGame;
 
-    public MrsGameWindow(FuiGameInfo? info)
-        : base(info) => inst = this;
-
-    public static MrsGameWindow? inst { get; private set; }
+    public static MrsGameWindow? inst => Newest.Of<MrsGameWindow>();
 
     private UIMrsGameFrame Panel => (UIMrsGameFrame)contentPane;
 
@@ -23,13 +20,6 @@ public sealed class MrsGameWindow : CollectionGamingWinBase
 
     /// <summary>A point of the stage in the level's own coordinates; unchanged until the level has arrived.</summary>
     public Vector2 FetchPosOnContent(Vector2 posGlobal) => _frmMsfGame?.GlobalToLocal(posGlobal) ?? posGlobal;
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        if (inst == this)
-            inst = null;
-    }
 
     protected override void OnShown()
     {

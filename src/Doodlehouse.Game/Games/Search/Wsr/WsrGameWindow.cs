@@ -5,14 +5,11 @@ using Doodlehouse.Game.UI.WsrBase;
 namespace Doodlehouse.Game.Games.Search.Wsr;
 
 /// <summary>Task targets: one question about one picture, whose answers are tapped in any order. It cannot be lost.</summary>
-public sealed class WsrGameWindow : ProbeGameWindow<UIWsrTaskProbe>
+public sealed class WsrGameWindow(FuiGameInfo? info) : ProbeGameWindow<UIWsrTaskProbe>(info)
 {
     private const float SettleDelay = 0.5f;
 
-    public WsrGameWindow(FuiGameInfo? info)
-        : base(info) => inst = this;
-
-    public static WsrGameWindow? inst { get; private set; }
+    public static WsrGameWindow? inst => Newest.Of<WsrGameWindow>();
 
     protected override ErrorMark ErrorMark => Panel.comError;
 
@@ -28,8 +25,6 @@ public sealed class WsrGameWindow : ProbeGameWindow<UIWsrTaskProbe>
     {
         ReleaseControl();
         base.Dispose();
-        if (inst == this)
-            inst = null;
     }
 
     protected override void OnInit()

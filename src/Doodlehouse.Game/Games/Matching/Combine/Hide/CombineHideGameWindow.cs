@@ -14,12 +14,11 @@ public sealed class CombineHideGameWindow : CollectionGamingWinBase
     public CombineHideGameWindow(FuiGameInfo? info)
         : base(info)
     {
-        inst = this;
         useModal = true;
         modalAlpha = 0;
     }
 
-    public static CombineHideGameWindow? inst { get; private set; }
+    public static CombineHideGameWindow? inst => Newest.Of<CombineHideGameWindow>();
 
     /// <summary>The picture that shows through the shadows, if the level has one of its own.</summary>
     public Loader? imgCustomBg { get; private set; }
@@ -49,13 +48,6 @@ public sealed class CombineHideGameWindow : CollectionGamingWinBase
             Panel.tlShowTips.Play(Toolkit.Transition.Forever);
         else
             Panel.tlShowTips.Stop();
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        if (inst == this)
-            inst = null;
     }
 
     protected override void OnInit()

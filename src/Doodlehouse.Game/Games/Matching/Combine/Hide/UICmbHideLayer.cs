@@ -14,7 +14,7 @@ public partial class UICmbHideLayer
     private Vector2 _posLastTouch;
     private bool _isTouchBegin;
 
-    public static UICmbHideLayer? inst { get; private set; }
+    public static UICmbHideLayer? inst => Newest.Of<UICmbHideLayer>();
 
     /// <summary>False while the shadow flies to its place.</summary>
     public bool IsDraggable { get; private set; }
@@ -55,14 +55,11 @@ public partial class UICmbHideLayer
     {
         _filter.Dispose();
         _itemHide = null;
-        if (inst == this)
-            inst = null;
         base.Dispose();
     }
 
     protected override void OnBuilt()
     {
-        inst = this;
         TouchBegan += OnTouchBegin;
         TouchMoved += OnTouchMove;
         TouchEnded += OnTouchEnd;

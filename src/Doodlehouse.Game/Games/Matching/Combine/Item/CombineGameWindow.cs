@@ -12,16 +12,9 @@ public sealed class CombineGameWindow : CombineWindowBase
     private const string Solo = "solo";
 
     public CombineGameWindow(FuiGameInfo? info)
-        : base(info, PauseAfterHint) => inst = this;
+        : base(info, PauseAfterHint) { }
 
-    public static CombineGameWindow? inst { get; private set; }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        if (inst == this)
-            inst = null;
-    }
+    public static CombineGameWindow? inst => Newest.Of<CombineGameWindow>();
 
     protected override void OnShown()
     {

@@ -4,21 +4,13 @@ namespace Doodlehouse.Game.UI.Combiner;
 public partial class UIPolaroidBgCom
 {
     /// <summary>The card of the level being played, or null.</summary>
-    public static UIPolaroidBgCom? inst { get; private set; }
+    public static UIPolaroidBgCom? inst => Newest.Of<UIPolaroidBgCom>();
 
     /// <summary>Lets a gleam cross the photo, again and again.</summary>
     public void PlayShing(float delay) => tlShing.Play(Toolkit.Transition.Forever, delay);
 
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
     protected override void OnAfterAdded()
     {
-        inst = this;
         GLabelCustomPropertyUtils.FetchTitleInfo(this, out var caption, out var tint);
         lblName.Text = caption ?? "";
         (TitleWidget as Image)?.Color = tint;
