@@ -39,6 +39,7 @@ public sealed class ContentBakeTests : IDisposable
     [InlineData("<group scale='0.5'><image art='a/box' size='100'/></group>", 150)]
     [InlineData("<image art='a/box' size='900' slice='9,9,9,9'/>", 300)]
     [InlineData("<loader icon='a/box' size='100'/>", 150)]
+    [InlineData("<loader icon='a/box' size='100' pin='all'/>", 300)]
     [InlineData(
         "<image name='i' art='a/box' scale='0'/><transition name='t'><tween target='i' for='1' scale='0 > 2'/></transition>",
         600

@@ -29,6 +29,13 @@ internal sealed class DrawingUses
         var box = Largest(widget, "size") ?? ComponentSource.Behind(widget)?.Element.Pair("size");
         var inside = widget.Name != "image" && widget.Text("fit") is null or "scale";
         var zoom = keepsOwnSize || box is null ? 1 : Fit(drawing, box.Value, inside);
+
+        // It grows with each instance of its component, so its authored size is no limit.
+        if (widget.Text("pin") == "all")
+        {
+            zoom = Math.Max(zoom, 1);
+        }
+
         return widget.AncestorsAndSelf().Where(ComponentSource.IsWidget).Aggregate(zoom, (x, y) => x * Scale(y));
     }
 
