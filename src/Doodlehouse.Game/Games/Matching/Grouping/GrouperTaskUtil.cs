@@ -89,6 +89,7 @@ public static class GrouperTaskUtil
         {
             _lst4Rdm = [.. GrouperInfoSet.ids];
             Rng.Shuffle(_lst4Rdm);
+            SeparateFixedPairs(_lst4Rdm);
         }
 
         var task = GrouperTaskInfo.Gen2Info(_lst4Rdm[0], _lst4Rdm[1]);
@@ -101,5 +102,19 @@ public static class GrouperTaskUtil
     {
         var index = Array.IndexOf(_arrProFile, fileName.Replace(".png", ""));
         return index < 0 ? "" : _arrProName[index];
+    }
+
+    /// <summary>Keeps the shuffle from dealing one of the opening levels again.</summary>
+    private static void SeparateFixedPairs(List<string> ids)
+    {
+        for (var i = 0; i + 1 < ids.Count; i += 2)
+        {
+            if (!_arrFixedPair.Any(pair => pair == $"{ids[i]}|{ids[i + 1]}" || pair == $"{ids[i + 1]}|{ids[i]}"))
+                continue;
+
+            // No group is in two fixed pairs, so the swap cannot make another.
+            var next = (i + 2) % ids.Count;
+            (ids[i + 1], ids[next]) = (ids[next], ids[i + 1]);
+        }
     }
 }

@@ -9,6 +9,9 @@ public partial class UICharGrouper
 
     private GrouperInfo _curInfo = null!;
     private List<Graph> _lstPos = [];
+
+    /// <summary>The slot that was taken last.</summary>
+    private Graph? _lastTaken;
     private AgileClickProxy _proxyClick = null!;
     private ShippedPicture _portrait = null!;
 
@@ -27,7 +30,7 @@ public partial class UICharGrouper
     /// <summary>Whether the thing belongs to this group.</summary>
     public bool Owns(UIGrouperItem item) => _curInfo.items.Contains(item.icon);
 
-    /// <summary>Takes the free slot nearest to a point for good.</summary>
+    /// <summary>Takes the free slot nearest to a point.</summary>
     /// <returns>Its place on the stage, or null when all are taken.</returns>
     public Vector2? PopNearPos(Vector2 posGlobal)
     {
@@ -36,7 +39,16 @@ public partial class UICharGrouper
             return null;
 
         _lstPos.Remove(nearest);
+        _lastTaken = nearest;
         return nearest.GlobalPosition;
+    }
+
+    /// <summary>Frees the slot that was taken last, because its thing is going elsewhere.</summary>
+    public void ReturnLastPos()
+    {
+        if (_lastTaken is not null)
+            _lstPos.Add(_lastTaken);
+        _lastTaken = null;
     }
 
     public void OnGroupClicked(Vector2 posLocal) =>

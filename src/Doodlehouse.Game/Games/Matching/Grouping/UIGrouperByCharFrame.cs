@@ -70,6 +70,8 @@ public partial class UIGrouperByCharFrame
         if (_isDecided)
             return;
 
+        // A thing in flight can still be turned round. There are no spare slots, so it must not hold two.
+        DestinationOf(item)?.ReturnLastPos();
         if (grouper.PopNearPos(posGlobal) is { } slot)
             item.Move2Pos(slot, grouper.grouperId);
         else
@@ -96,7 +98,7 @@ public partial class UIGrouperByCharFrame
     /// <summary>Judges a thing that has come to rest, and deals the next.</summary>
     public void CheckCorrect(UIGrouperItem item)
     {
-        var grouper = new[] { comGrouperA, comGrouperB }.FirstOrDefault(x => x.grouperId == item.groperDrop2);
+        var grouper = DestinationOf(item);
         if (grouper is null || !grouper.Owns(item))
         {
             grouper?.tlPuzzled.Play();
@@ -123,6 +125,9 @@ public partial class UIGrouperByCharFrame
         wait4TipItem = null;
         base.Dispose();
     }
+
+    private UICharGrouper? DestinationOf(UIGrouperItem item) =>
+        new[] { comGrouperA, comGrouperB }.FirstOrDefault(grouper => grouper.grouperId == item.groperDrop2);
 
     private void OnAllSorted()
     {

@@ -92,6 +92,21 @@ public class GroupingTests
         });
 
     [Fact]
+    public void AThingTurnedRoundInFlightGivesItsSlotBack() =>
+        Play.Fresh(game =>
+        {
+            game.StartAt(GAME_TYPE.GROUPER, 2);
+            var (item, owner, passes) = (Item, Owner, game.Passes);
+
+            game.Drag(item.GlobalCenter, Stranger.GlobalCenter);
+            game.Tap(owner.imgIcon.GlobalCenter);
+            Assert.Equal(owner.grouperId, item.groperDrop2);
+
+            game.Win();
+            Assert.Equal(passes + 1, game.Passes);
+        });
+
+    [Fact]
     public void TheGuideIgnoresAnEarlyClickAndNeverComesAgain() =>
         Play.Fresh(
             game =>
@@ -114,7 +129,7 @@ public class GroupingTests
         );
 
     [Fact]
-    public void RandomTasksGoThroughAllProfessionsEachNamedAndPortrayed() =>
+    public void RandomTasksGoThroughAllProfessionsAndRepeatNoOpeningLevel() =>
         Play.Fresh(game =>
         {
             game.StartAt(GAME_TYPE.GROUPER, 2);
@@ -124,5 +139,8 @@ public class GroupingTests
 
             Assert.Equal(22, marks.Select(GrouperTaskUtil.FetchProName).Except([""]).Count());
             Assert.All(marks, mark => Assert.True(JigsawAssetUtil.HasCachedImage(GrouperInfoSet.Folder + mark)));
+
+            var tasks = Enumerable.Range(0, 3000).Select(_ => GrouperTaskUtil.RdmTask().groupers);
+            Assert.DoesNotContain(tasks, task => task.Contains("artist") && task.Contains("fire"));
         });
 }
