@@ -18,6 +18,7 @@ public class CombineLevelTests
             var before = game.Passes;
 
             game.TakeHint();
+            Assert.Equal(1, game.Level.gamingInfo!.cntUseTips);
             game.Level.UseTips();
             game.WaitUntil(() => game.Passes > before);
             game.Level.UseTips();

@@ -48,8 +48,11 @@ public abstract class CombineWindowBase : CollectionGamingWinBase
     /// <summary>Brings the finished picture to life.</summary>
     protected abstract void PlayEnd();
 
-    // This hint solves the level outright, and is not among those that the statistics count.
-    protected override void OnUseTips() => CombinePieceWrapper.AutoFinish(_pauseAfterHint);
+    protected override void OnUseTips()
+    {
+        base.OnUseTips();
+        CombinePieceWrapper.AutoFinish(_pauseAfterHint);
+    }
 
     protected override void OnSuccess()
     {
