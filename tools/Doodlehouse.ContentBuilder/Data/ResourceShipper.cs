@@ -15,7 +15,7 @@ internal static class ResourceShipper
     {
         var path = file.Path[(Folder.Length + 1)..];
         var isJson = path.EndsWith(".json");
-        if (isJson && path.StartsWith("Sound/"))
+        if (isJson && IsUnder("Sound"))
         {
             var recipe = SoundRecipe.Read(file);
             var sound = new Bakeable(FileTools.Hash(file.Bytes), () => WaveFile.Encode(Synthesiser.Play(recipe)));
@@ -24,7 +24,7 @@ internal static class ResourceShipper
         }
 
         content.Output.AddResource(path, Bakeable.From(file.Bytes), file.Start);
-        if (isJson && path.StartsWith("Prefabs/"))
+        if (isJson && IsUnder("Prefabs"))
         {
             foreach (var name in ArtIn(file.ReadJson<JsonElement>()))
             {
@@ -33,6 +33,8 @@ internal static class ResourceShipper
                 content.Output.AddResource($"Art/{name}.png", picture, place);
             }
         }
+
+        bool IsUnder(string folder) => path.Split('/').Contains(folder);
     }
 
     /// <summary>The texts under every key "art", at any depth.</summary>

@@ -24,6 +24,19 @@ public sealed class EarlierHouseTests
         });
 
     [Fact]
+    public void TheSoundsAndEffectsOfTheNumberedHomesAreShipped() =>
+        Play.Fresh(_ =>
+        {
+            Assert.All(
+                [HomeDefine.UNLOCK_SOUND_PATH, HomeDefine.COM_SOUND_PATH, HomeDefine.BUG_FURNITURE_SOUND_PATH],
+                path => Assert.NotNull(Resources.Load<Sound>(path))
+            );
+            Assert.All([HomeDefine.UNLOCK_EFF_PATH, HomeDefine.COMPLETE_EFF_PATH], path =>
+                Assert.NotNull(Resources.Load<EffectTemplate>(path))
+            );
+        });
+
+    [Fact]
     public void NumberedHomesKeepTheirFurnitureAndNameTheCheapestThingLeft() =>
         Play.Fresh(
             _ =>
