@@ -35,7 +35,7 @@ public abstract class HouseVideoAskWindow : WindowExtend
     {
         _videoButton = videoButton;
         videoButton.Clicked += OnVideoClick;
-        cancelButton.Clicked += _ => Close();
+        cancelButton.Clicked += OnCloseClick;
         Message.AddListener(MsgType.AD_VIDEO_STATE_CHANGE, OnAdVideoStateChanged);
         OnAdVideoStateChanged(null);
     }
@@ -47,6 +47,8 @@ public abstract class HouseVideoAskWindow : WindowExtend
         if (!isReady)
             ADTrader.inst.Load(_adScene);
     }
+
+    private void OnCloseClick(TouchEvent _) => Close();
 
     private void OnVideoClick(TouchEvent _)
     {

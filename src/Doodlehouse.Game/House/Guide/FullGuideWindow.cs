@@ -66,7 +66,7 @@ public sealed class FullGuideWindow : WindowExtend
         var hole = _frmGuide.GlobalToLocal(_probe.FetchGuideArea());
         _frmGuide.gpMask.Position = hole.Position;
         _frmGuide.gpMask.Size = hole.Size;
-        _comGuideBubble.ShowTips(GlobalToLocal(_probe.FetchGuidePos()));
+        _comGuideBubble.ShowTips(GlobalToLocal(_probe.FetchGuidePos()), GuideUtil.Type2Tips(guideType));
     }
 
     private void ShowGuideBubble()

@@ -16,6 +16,7 @@ public sealed class GuideManager
 
         hasInit = true;
         Message.AddListener(MsgType.LOBBY_SHOW_GUIDE, OnShowGuide);
+        Message.AddListener(MsgType.LOBBY_GUIDE_CLOSED, OnGuideClosed);
         Message.AddListener(MsgType.LOBBY_GUIDE_FINISHED, OnGuideFinished);
     }
 
@@ -33,6 +34,9 @@ public sealed class GuideManager
         if (target is UIGuideTgtProbe probe)
             WindowManager.Open(WindowId.HOUSE_FULL_GUIDE, probe);
     }
+
+    /// <summary>Nothing follows from a window's closing: the picker starts the next step.</summary>
+    private static void OnGuideClosed(object? step) { }
 
     private static void OnGuideFinished(object? step)
     {

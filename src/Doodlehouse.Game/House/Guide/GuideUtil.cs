@@ -14,6 +14,9 @@ public static class GuideUtil
     private static readonly string[] GUIDE_SHOW_EVENTS = ["", "guide_slot", "guide_item", "guide_buy"];
     private static readonly string[] GUIDE_FINISH_EVENTS = ["", "click_slot", "click_item", "click_buy"];
 
+    /// <summary>No step has words of its own: those of the bubble are authored in its package.</summary>
+    private static readonly string[] GUIDE_TIPS = ["", "", "", ""];
+
     private static char[] _strGuideMarks = [.. DefaultMarks];
 
     public static void InitGuideMark() =>
@@ -51,6 +54,8 @@ public static class GuideUtil
         if (!HasFinished(id))
             Message.Send(MsgType.LOBBY_SHOW_GUIDE, id);
     }
+
+    public static string Type2Tips(GUIDE_ID id) => GUIDE_TIPS[(int)id];
 
     public static void SendGuideEvent(GUIDE_ID id, bool isFinished)
     {

@@ -1,6 +1,6 @@
 namespace Doodlehouse.Game.House.Model;
 
-/// <summary>The rooms of the house in the order they open. The numbers are stored in saves.</summary>
+/// <summary>The rooms of the house. The numbers are stored in saves, and are not those of the floors.</summary>
 public enum HOUSE_ROOM_TYPE
 {
     NONE = 0,

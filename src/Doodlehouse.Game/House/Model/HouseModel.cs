@@ -42,7 +42,9 @@ public sealed class HouseModel
     }
 
     /// <summary>Finishes building an unlocked room, whatever time is left.</summary>
-    public void OnBuildUp(HOUSE_ROOM_TYPE type)
+    /// <param name="type">The room.</param>
+    /// <param name="fromAd">Whether a video paid for it. The room is built the same either way.</param>
+    public void OnBuildUp(HOUSE_ROOM_TYPE type, bool fromAd = false)
     {
         if (FetchRoomInst(type) is not { isBuildUp: false } room)
             return;

@@ -8,17 +8,13 @@ public partial class UIFuriAchieveEftCom
     /// <summary>The purchase is completed after this long even if the flight never arrives.</summary>
     private const float LatestPurchaseSeconds = 3;
 
-    private static readonly Queue<UIFuriAchieveEftCom> poolReuse = [];
+    private static readonly WidgetPool<UIFuriAchieveEftCom> poolReuse = new(CreateInstance);
 
     private Action? _calleeBuy;
 
-    public static UIFuriAchieveEftCom FetchInst() => poolReuse.TryDequeue(out var idle) ? idle : CreateInstance();
+    public static UIFuriAchieveEftCom FetchInst() => poolReuse.Fetch();
 
-    public static void Recycle(UIFuriAchieveEftCom effect)
-    {
-        effect.RemoveFromParent();
-        poolReuse.Enqueue(effect);
-    }
+    public static void Recycle(UIFuriAchieveEftCom effect) => poolReuse.Recycle(effect);
 
     /// <summary>Flies between two points of the stage with touches blocked, and calls back once on arrival.</summary>
     public void Play(Vector2 globalStart, Vector2 globalEnd, Action calleeBuy)

@@ -19,9 +19,7 @@ public partial class UIFurtSltCom
             return;
 
         Select(slot);
-        foreach (var (index, item) in Items.Index())
-            item.InitFuri(index + 1, slot.itemSlot.FetchIconUrl(index + 1));
-        InitFuriState(slot.itemSlot);
+        InitFuriInfo(slot.itemSlot);
         UpdateSltItem(slot.curLv);
         GuideUtil.FinishGuide(GUIDE_ID.CLK_SLOT);
     }
@@ -86,6 +84,13 @@ public partial class UIFurtSltCom
         ctrlState.PageName = slot is null ? "hidden" : "shown";
     }
 
+    private void InitFuriInfo(IHouseSlotItem slot)
+    {
+        foreach (var (index, item) in Items.Index())
+            item.InitFuri(index + 1, slot.FetchIconUrl(index + 1));
+        InitFuriState(slot);
+    }
+
     private void InitFuriState(IHouseSlotItem slot)
     {
         foreach (var item in Items)
@@ -98,7 +103,12 @@ public partial class UIFurtSltCom
             item.UpdateSltState(item.lv == lv);
     }
 
-    private void OnFadeIn() => GuideUtil.TryShowClkGuide(item0, GUIDE_ID.CLK_ITEM);
+    private void OnFadeIn()
+    {
+        // A price tapped while the picker slid in may have opened a window, which would lie on the step's target.
+        if (WindowManager.GetWindow(WindowId.MORE_COIN_ASK) is null)
+            GuideUtil.TryShowClkGuide(item0, GUIDE_ID.CLK_ITEM);
+    }
 
     private void OnHideClick(TouchEvent touch)
     {

@@ -40,10 +40,15 @@ public partial class UIFurtSltItem
     public void UpdateSltState(bool slt)
     {
         ctrlSlt.PageName = slt ? "selected" : "plain";
-        if (slt && IsForSale)
+        tlTipBuy.Stop();
+        if (slt)
+            PlayBuyTip();
+    }
+
+    public void PlayBuyTip()
+    {
+        if (IsForSale)
             tlTipBuy.Play(Toolkit.Transition.Forever, BuyTipDelay);
-        else
-            tlTipBuy.Stop();
     }
 
     protected override void OnBuilt()

@@ -45,9 +45,12 @@ public partial class UIRoomWrapper
 
     public override void Dispose()
     {
-        lstPanding4Make.Remove(this);
+        RemoveWrapper(this);
         base.Dispose();
     }
+
+    /// <summary>A holder whose room is already on its way keeps its turn, so that two packages never load at once.</summary>
+    private static void RemoveWrapper(UIRoomWrapper holder) => lstPanding4Make.Remove(holder);
 
     private static void ProcessMaking()
     {

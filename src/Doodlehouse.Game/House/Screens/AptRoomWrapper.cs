@@ -37,8 +37,17 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
             floor.Back2House();
     }
 
+    /// <summary>Takes the scaffolding off the room's floor, enters the room and celebrates it.</summary>
+    public static void OnRoomBuildUp(HOUSE_ROOM_TYPE type)
+    {
+        if (type == HOUSE_ROOM_TYPE.PARLOR)
+            FloorOf(type)?.DelayPlayBuildUp();
+        else
+            FloorOf(type)?.PlayRoomBuildUp();
+    }
+
     public static void UpdateRoomSlotOpen(HOUSE_ROOM_TYPE type) =>
-        lstWrappers.Find(floor => floor.roomType == type)?.roomWrapper.room?.UpdateSlotLockState();
+        FloorOf(type)?.roomWrapper.room?.UpdateSlotLockState();
 
     /// <summary>Keeps the entered room in its place when the screen changes shape.</summary>
     public static void RecentreEnteredRoom()
@@ -74,14 +83,6 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
         }
     }
 
-    public void OnRoomBuildUp()
-    {
-        if (roomType == HOUSE_ROOM_TYPE.PARLOR)
-            DelayPlayBuildUp();
-        else
-            PlayRoomBuildUp();
-    }
-
     public void AlignRoofPos(UIAptRoof roof)
     {
         // Not through the stage: the floor may be half grown, and the roof belongs on its full height.
@@ -109,6 +110,8 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
     }
 
     protected override void OnAlphaChanged() => Visible = Alpha > 0;
+
+    private static AptRoomWrapper? FloorOf(HOUSE_ROOM_TYPE type) => lstWrappers.Find(floor => floor.roomType == type);
 
     private static void JoinRoom(AptRoomWrapper entered)
     {
@@ -144,10 +147,12 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
                 HouseWorldWindow.inst!.JoinRoom();
                 break;
             case EnteredPage when touch is not null:
-                roomWrapper.room?.OnInRoomHitTest(touch.Position);
+                OnInRoomClick(touch);
                 break;
         }
     }
+
+    private void OnInRoomClick(TouchEvent touch) => roomWrapper.room?.OnInRoomHitTest(touch.Position);
 
     private void Back2House()
     {

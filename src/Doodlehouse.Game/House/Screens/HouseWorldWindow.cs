@@ -25,7 +25,7 @@ public sealed class HouseWorldWindow : OcclusionFullWinExtend
 
     public bool IsInRoom => frmHouseWorld.ctrlState.PageName == "room";
 
-    private UIAptBuilding Building => frmHouseWorld.comBuilding.comBuilding;
+    private static UIAptBuilding Building => UIAptBuilding.inst!;
 
     /// <summary>Where on the stage an entered room is centred.</summary>
     public Vector2 FetchRoomPos() => frmHouseWorld.posRoomMiddle.GlobalPosition;
@@ -42,7 +42,7 @@ public sealed class HouseWorldWindow : OcclusionFullWinExtend
         _isLeaving = true;
 
         // A build-up that began during the blink would block the touches, and be gone before it could release them.
-        Timers.Cancel(OnTicker);
+        Timers.Cancel(CheckingBuildUp);
         if (IsInRoom)
             HouseAnalysticUtil.OnExitRoom(AptRoomWrapper.curRoomType);
         WinTool.Blink(OnJoinGame);
@@ -88,7 +88,7 @@ public sealed class HouseWorldWindow : OcclusionFullWinExtend
         frmHouseWorld.SizeChanged += AptRoomWrapper.RecentreEnteredRoom;
         Message.AddListener(MsgType.HOUSE_ROOM_UNLOCK, OnRoomUnlock);
         Message.AddListener(MsgType.HOUSE_ROOM_BUILD_UP, OnRoomBuildUp);
-        Timers.Every(this, BuildCheckInterval, OnTicker);
+        Timers.Every(this, BuildCheckInterval, CheckingBuildUp);
     }
 
     private void ReleaseControl()
@@ -141,7 +141,7 @@ public sealed class HouseWorldWindow : OcclusionFullWinExtend
         Building.OnRoomBuildUp((HOUSE_ROOM_TYPE)type!);
     }
 
-    private void OnTicker()
+    private void CheckingBuildUp()
     {
         if (!IsInRoom)
             HouseDataUtil.CheckingRoomBuildUp();

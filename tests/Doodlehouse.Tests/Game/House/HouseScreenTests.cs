@@ -86,6 +86,27 @@ public sealed class HouseScreenTests
         });
 
     [Fact]
+    public void TheShowcaseFurnishesEverySlotAndThenLeavesWhatThePlayerOwns() =>
+        Play.Fresh(game =>
+        {
+            game.StartInHouse(passes: 30, coins: 0, HouseMoves.TutorialDone, PARLOR, KITCHEN);
+            game.TapFloor(KITCHEN);
+            var room = game.Room(KITCHEN);
+            var owned = UIHouseSlotProxy.FetchSlotByOrder(KITCHEN, 1)!.itemSlot;
+            HouseModel.inst.OnFurnitureUnlcok(owned, lv: 1);
+
+            room.PlayUnlockAnm();
+            game.Wait(0.9);
+            Assert.All(room.Slots, slot => Assert.True(slot.furniture.IsShownOnStage && slot.pxySlot.curLv == 3));
+            game.WaitUntil(() => !WindowManager.IsOpened(WindowId.TOUCH_BLOCK));
+            game.Wait(0.5);
+
+            Assert.Same(owned, Assert.Single(room.Slots, slot => !slot.IsEmpty));
+            Assert.EndsWith("-plain", owned.furniture.Icon);
+            game.OpenPicker(UIHouseSlotProxy.FetchSlotByOrder(KITCHEN, 3)!.itemSlot);
+        });
+
+    [Fact]
     public void AVideoThatIsCutShortGivesNothing() =>
         Play.Fresh(game =>
         {

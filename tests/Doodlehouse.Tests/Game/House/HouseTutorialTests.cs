@@ -36,6 +36,22 @@ public sealed class HouseTutorialTests
         });
 
     [Fact]
+    public void APriceTappedBeforeTheSecondStepLeavesItsWindowInReach() =>
+        Play.Fresh(game =>
+        {
+            game.StartInHouse(passes: 8, coins: 0, NothingLearnt, PARLOR);
+            game.TapFloor(PARLOR);
+            game.Tap(FirstButton.GlobalCenter);
+            game.Wait(0.25);
+            game.Tap(game.Picker.item0.btnBuy.GlobalCenter);
+            var ask = (UIHomeMoreCoinAskFrame)game.WaitFor(WindowId.MORE_COIN_ASK);
+            game.Wait(1);
+
+            game.TapOn(ask.btnConfirm);
+            game.WaitForLevelStart();
+        });
+
+    [Fact]
     public void AnotherRoomsBuildUpDoesNotPointAtTheHiddenParlour() =>
         Play.Fresh(game =>
         {
