@@ -8,7 +8,7 @@ public partial class UIAptBuilding
     /// <summary>By floor number.</summary>
     private readonly AptRoomWrapper?[] arrApts = new AptRoomWrapper?[HouseDataUtil.ROOM_LAYER_NUM.Length];
 
-    public static UIAptBuilding? inst { get; private set; }
+    public static UIAptBuilding? inst => Newest.Of<UIAptBuilding>();
 
     /// <summary>The floor of the room; null while the room is locked.</summary>
     public AptRoomWrapper? FetchFloor(HOUSE_ROOM_TYPE type) => arrApts[HouseDataUtil.FetchFloorNum(type)];
@@ -40,15 +40,6 @@ public partial class UIAptBuilding
     }
 
     public void OnRoomBuildUp(HOUSE_ROOM_TYPE type) => AptRoomWrapper.OnRoomBuildUp(type);
-
-    public override void Dispose()
-    {
-        if (inst == this)
-            inst = null;
-        base.Dispose();
-    }
-
-    protected override void OnBuilt() => inst = this;
 
     private AptRoomWrapper? InitAptRoom(HOUSE_ROOM_TYPE type)
     {

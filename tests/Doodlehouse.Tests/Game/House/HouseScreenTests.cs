@@ -107,6 +107,22 @@ public sealed class HouseScreenTests
         });
 
     [Fact]
+    public void TheCountdownClosesItsWindowAndTheRoomIsBuiltWithoutAVideo() =>
+        Play.Fresh(game =>
+        {
+            game.StartInHouse(passes: 30, coins: 0, HouseMoves.TutorialDone, PARLOR);
+            game.TapOn(game.House.btnUnlockRoom);
+            game.Wait(1);
+            game.Skip(TimeSpan.FromSeconds(HouseDataUtil.FetchBuildRemainingTime(KITCHEN) - 5));
+            game.TapFloor(KITCHEN);
+            var ask = game.WaitFor(WindowId.BUILD_ASK);
+
+            game.WaitUntil(() => ask.Child<Widget>("txtContent").Text!.EndsWith("00:00:00"));
+            game.WaitUntil(() => ask.IsDisposed, seconds: 2);
+            game.WaitForBuildUp(KITCHEN);
+        });
+
+    [Fact]
     public void AVideoThatIsCutShortGivesNothing() =>
         Play.Fresh(game =>
         {
