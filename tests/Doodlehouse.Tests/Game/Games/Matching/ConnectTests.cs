@@ -107,9 +107,9 @@ public class ConnectTests
     [Theory]
     [InlineData(1, true, true)]
     [InlineData(3, true, true)]
-    [InlineData(4, false, true)]
-    [InlineData(5, false, false)]
-    [InlineData(7, false, true)]
+    [InlineData(4, false, false)]
+    [InlineData(6, false, true)]
+    [InlineData(9, false, true)]
     public void TheFlagOrThePresetSaysWhenACellShowsItsBackground(int nth, bool atRest, bool whenSelected) =>
         Play.Fresh(game =>
         {
