@@ -3,14 +3,15 @@ using Doodlehouse.Game.UI.GuessMosaic;
 namespace Doodlehouse.Game.Games.Paint.Character;
 
 /// <summary>
-/// The developer scene "passport", which shows the character builder at its desk. Nothing is judged: Pass counts as
-/// right and brings a traveller with a matching photo, Deny counts as an error and brings one with a differing photo.
+/// The developer scene "passport", which shows the character builder at its desk. Nothing is judged or
+/// counted: Pass brings a traveller with a matching photo, Deny one with a differing photo, and a tap on the score panel
+/// runs its clock down to the settle board.
 /// </summary>
 public sealed class PassportScene
 {
     public const string Name = "passport";
 
-    private const float Seconds = 60;
+    private const float ClockSeconds = 5;
     private const float OtherClothesChance = 0.5f;
     private const int Differences = 3;
 
@@ -21,8 +22,7 @@ public sealed class PassportScene
         _desk.FillParent();
         _desk.btnPass.Clicked += _ => Stamp(passed: true);
         _desk.btnDeni.Clicked += _ => Stamp(passed: false);
-        _desk.comBoard.tlFadeOut.SetHook("evtGone", () => _desk.comScore.RestartTicker(Seconds));
-        _desk.comScore.RestartTicker(Seconds);
+        _desk.comScore.Clicked += _ => _desk.comScore.RestartTicker(ClockSeconds);
         BringTraveller(matching: true);
     }
 
@@ -37,14 +37,12 @@ public sealed class PassportScene
         if (_desk.tlPass.IsPlaying || _desk.tlDeni.IsPlaying)
             return;
 
-        (passed ? _desk.comTips.tlCorrect : _desk.comTips.tlError).Play();
         (passed ? _desk.tlPass : _desk.tlDeni).Play(() =>
         {
             UICharacterCom.SamePhoto(_desk.comChar, _desk.comCharLast, clothChangeChance: 0);
             BringTraveller(matching: passed);
             (passed ? _desk.tlNextPass : _desk.tlNextDeni).Play();
         });
-        _desk.comScore.OnProcessOnce(right: passed);
     }
 
     private void BringTraveller(bool matching)

@@ -35,21 +35,39 @@ public sealed class PassportTests
         });
 
     [Fact]
+    public void StampingBringsTheNextTravellerAndCountsNothing() => Play.Fresh(PassportScene.Name, game =>
+        {
+            var desk = WaitForDesk(game);
+            game.TapOn(desk.btnDeni);
+            game.Wait(1.5);
+            var before = Features(desk.comChar);
+
+            game.TapOn(desk.btnPass);
+            game.Wait(1.5);
+
+            Assert.NotEqual(before, Features(desk.comChar));
+            Assert.Equal(Features(desk.comChar), Features(desk.comCard.comPhoto.holderHead.comChar));
+            Assert.Equal(("20", 0), (desk.comScore.lblScore.Text, desk.comScore.cntCorrect));
+        });
+
+    [Fact]
     public void TheTwentiethFaceOrTheClockBringsUpTheBoard() => Play.Fresh(PassportScene.Name, game =>
         {
             var desk = WaitForDesk(game);
-            var board = desk.comBoard;
+            var (score, board) = (desk.comScore, desk.comBoard);
+            game.TapOn(score);
             for (var face = 0; face < 20; face++)
             {
-                Assert.Equal($"{20 - face}", desk.comScore.lblScore.Text);
-                game.TapOn(face < 13 ? desk.btnPass : desk.btnDeni);
-                game.Wait(1);
+                Assert.Equal($"{20 - face}", score.lblScore.Text);
+                score.OnProcessOnce(right: face < 13);
             }
 
             Assert.Equal(("x13", "+7", "65.00%"), (board.lblCrt.Text, board.lblError.Text, board.lblRate.Text));
+            game.WaitUntil(() => !board.tlShowUp.IsPlaying);
             game.TapOn(board.btnConfirm);
-            game.TapOn(desk.btnPass);
-            game.WaitUntil(() => board.Visible, 61);
+            game.TapOn(score);
+            score.OnProcessOnce(right: true);
+            game.WaitUntil(() => board.Visible);
             Assert.Equal(("x1", "+19", "5.00%"), (board.lblCrt.Text, board.lblError.Text, board.lblRate.Text));
         });
 
