@@ -89,6 +89,22 @@ public sealed class StencilEditorTests
         });
 
     [Fact]
+    public void ALoadedLevelReplacesTheRowsAndCanBeEditedOn() =>
+        Play.Fresh(game =>
+        {
+            var (editor, rows) = OpenWithSteps(game, 3);
+            game.TapOn(rows[2]);
+            ScissorInfo[] steps = [new("#102030", 7), new("#405060", 8)];
+
+            editor.comCfg.InitInfo(new StencialInfo("fox.png", steps));
+            game.TapOn(editor.comCfg.Rows.First().btnClose);
+            game.TapOn(editor.comCfg.btnAdd);
+
+            Assert.Null(UIEdtItemRender.itemSlt);
+            Assert.Equal([steps[1], new("#FFFFFF", 1)], editor.comCfg.GenInfos());
+        });
+
+    [Fact]
     public void AClosedEditorHearsNoMoreSelections() =>
         Play.Fresh(game =>
         {

@@ -2,10 +2,13 @@ using Doodlehouse.Game.Games.Paint.RollPaint;
 
 namespace Doodlehouse.Game.UI.StencialBuilder;
 
-/// <summary>The steps of the level being edited. The rows themselves hold them, in playing order.</summary>
+/// <summary>The steps of the level being edited, a row for each, in playing order.</summary>
 public partial class UIEdtCfgList
 {
     private static readonly ScissorInfo NewStep = new("#FFFFFF", 1);
+
+    /// <summary>What each row began as. Edits stay in the rows, from which <see cref="GenInfos"/> reads them.</summary>
+    private readonly List<ScissorInfo> lstScissorInfo = [];
 
     /// <summary>Raised when another row, or none, has been selected.</summary>
     public static event Action? calleeSltChange;
@@ -17,9 +20,18 @@ public partial class UIEdtCfgList
     /// <summary>Replaces the rows with the steps of a level.</summary>
     public void InitInfo(StencialInfo level)
     {
-        lstCfg.Count = 0;
-        foreach (var step in level.scissors)
-            AppendItem(step);
+        lstCfg.DisposeChildren();
+        lstScissorInfo.Clear();
+        lstScissorInfo.AddRange(level.scissors);
+        lstCfg.Count = lstScissorInfo.Count;
+    }
+
+    /// <summary>Adds a white step at the end, and scrolls to it.</summary>
+    public void AppendItem()
+    {
+        lstScissorInfo.Add(NewStep);
+        OnItemRenderer(lstScissorInfo.Count - 1, lstCfg.AddItem());
+        lstCfg.Scroller!.GlideTo(lstCfg.Scroller.Range);
     }
 
     /// <exception cref="FormatException">A threshold is no whole number.</exception>
@@ -31,12 +43,16 @@ public partial class UIEdtCfgList
         if (dragged is null || target is null)
             return;
 
-        lstCfg.Insert(lstCfg.IndexOf(target), dragged);
+        var step = lstScissorInfo[dragged.idx];
+        lstScissorInfo.RemoveAt(dragged.idx);
+        lstScissorInfo.Insert(target.idx, step);
+        lstCfg.Insert(target.idx, dragged);
         ValidateOrderDisplay();
     }
 
     public void OnRemoveItem(UIEdtItemRender row)
     {
+        lstScissorInfo.RemoveAt(row.idx);
         row.Dispose();
         ValidateOrderDisplay();
     }
@@ -52,14 +68,12 @@ public partial class UIEdtCfgList
     protected override void OnBuilt()
     {
         Stage.TouchEnded += OnMovseUp;
-        btnAdd.Clicked += _ => AppendItem(NewStep);
+        lstCfg.ItemRenderer = OnItemRenderer;
+        btnAdd.Clicked += _ => AppendItem();
     }
 
-    private void AppendItem(ScissorInfo step)
-    {
-        ((UIEdtItemRender)lstCfg.AddItem()).UpdateInfo(step, lstCfg.Count - 1);
-        lstCfg.Scroller!.GlideTo(lstCfg.Scroller.Range);
-    }
+    private void OnItemRenderer(int index, Widget row) =>
+        ((UIEdtItemRender)row).UpdateInfo(lstScissorInfo[index], index);
 
     private void OnMovseUp(TouchEvent touch)
     {
