@@ -6,8 +6,6 @@ namespace Doodlehouse.Game.Games.Matching.Rps;
 /// <summary>Rock, paper, scissors against a rival. A won round passes the level; a lost one is only played again.</summary>
 public sealed class SprGameWindow : CollectionGamingWinBase
 {
-    private const int FramedPage = 0;
-    private const int FullScreenPage = 1;
     private const float SettleDelay = 1;
 
     public SprGameWindow(FuiGameInfo? info)
@@ -48,8 +46,7 @@ public sealed class SprGameWindow : CollectionGamingWinBase
     private void SetUp(Component level)
     {
         var hints = VelmoraGamingAdaptInfo.SyncCustomInfoFromGamingFrame(level, hideAfterSync: true);
-        Panel.ctrlAdapt.Page = hints.useFullScreen ? FullScreenPage : FramedPage;
-        level.FitInto(Panel.gpAdptHolder, hints.useFullScreen ? Fit.MatchWidth : Fit.Scale);
+        level.FitAsHinted(Panel, hints, Fit.MatchWidth);
         hints.ApplyTo(Panel.imgBg, Panel.imgDoodleBg, Panel.lblQuest);
         Panel.grpQuest.Visible = !string.IsNullOrEmpty(hints.strQuest);
         UISprCharProbe.InitSprInfo();

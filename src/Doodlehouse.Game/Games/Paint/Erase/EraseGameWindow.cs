@@ -5,11 +5,10 @@ namespace Doodlehouse.Game.Games.Paint.Erase;
 /// <summary>Rub away: one stroke has to take out the right part of the picture and spare the rest. It cannot be lost.</summary>
 public sealed class EraseGameWindow(FuiGameInfo? info) : CollectionGamingWinBase(info)
 {
-    private const int FramedPage = 0;
-    private const int FullScreenPage = 1;
     private const int RevealedPage = 1;
 
     private VelmoraGamingAdaptInfo _infoCustom = new();
+    private Component? _objContent;
 
     public static EraseGameWindow? inst => Newest.Of<EraseGameWindow>();
 
@@ -50,7 +49,7 @@ public sealed class EraseGameWindow(FuiGameInfo? info) : CollectionGamingWinBase
     protected override void OnUseTips()
     {
         base.OnUseTips();
-        if (Level?.FindTransition("tlUseTip") is { } tip)
+        if (_objContent?.FindTransition("tlUseTip") is { } tip)
             tip.Play(Toolkit.Transition.Forever);
         else
             UIEraseImg.SwitchTips(true);
@@ -62,6 +61,10 @@ public sealed class EraseGameWindow(FuiGameInfo? info) : CollectionGamingWinBase
 
     private void SetUp(Component level)
     {
+        if (_objContent is not null)
+            Log.Info("[Trace Erase] _objContent not null");
+
+        _objContent = level;
         _infoCustom = VelmoraGamingAdaptInfo.SyncCustomInfoFromGamingFrame(level, hideAfterSync: true);
         AdaptContent(level);
         Panel.layerEraseMask.Clean();
@@ -69,13 +72,7 @@ public sealed class EraseGameWindow(FuiGameInfo? info) : CollectionGamingWinBase
         SyncCustomInfo();
     }
 
-    private void AdaptContent(Component level)
-    {
-        Panel.ctrlAdapt.Page = _infoCustom.useFullScreen ? FullScreenPage : FramedPage;
-        if (_infoCustom.useFullScreen)
-            Panel.gpAdptHolder.Position = Vector2.Zero;
-        level.FitInto(Panel.gpAdptHolder);
-    }
+    private void AdaptContent(Component level) => level.FitAsHinted(Panel, _infoCustom, Fit.Scale);
 
     private void SyncCustomInfo()
     {
@@ -85,7 +82,7 @@ public sealed class EraseGameWindow(FuiGameInfo? info) : CollectionGamingWinBase
 
     private void PlaySettle()
     {
-        if (Level?.FindController("ctrlState") is { PageCount: > RevealedPage } state)
+        if (_objContent?.FindController("ctrlState") is { PageCount: > RevealedPage } state)
             state.SetPageQuietly(RevealedPage);
     }
 }

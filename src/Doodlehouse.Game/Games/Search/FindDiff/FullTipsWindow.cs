@@ -1,9 +1,10 @@
+using Doodlehouse.Game.Games.Search.Marks;
 using Doodlehouse.Game.UI.FindDiff;
 
 namespace Doodlehouse.Game.Games.Search.FindDiff;
 
-/// <summary>The hint: it darkens all but one difference, in both pictures. The player answers through it.</summary>
-public sealed class FullTipsWindow : WindowExtend
+/// <summary>The hint: it darkens all but one difference, in both pictures.</summary>
+public sealed class FullTipsWindow : HintWindow
 {
     private readonly int _idx;
 
@@ -11,39 +12,18 @@ public sealed class FullTipsWindow : WindowExtend
     public FullTipsWindow(int idx)
     {
         _idx = idx;
-        useModal = false;
-        modalAlpha = 0;
-        fitType = FitScreen.FullScreen;
-        Touchable = false;
         UIFindDiffItem.PinchScaleable(false);
     }
 
     public void OnTryAgain(TouchEvent touch) => Close();
 
-    public void OnCloseClick(TouchEvent touch) => Close();
-
     public override void Dispose()
     {
         UIFindDiffItem.PinchScaleable(true);
         base.Dispose();
-        UIStacker.OcclusionFullWinUpdate(false);
     }
 
-    protected override void OnShown()
-    {
-        base.OnShown();
-        InitView();
-    }
-
-    /// <summary>The pictures move when the window is resized or the banner comes, so the circles keep to them.</summary>
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        if (Content is not null)
-            InitView();
-    }
-
-    private void InitView()
+    protected override void InitView()
     {
         var frame = (UIFullTipFrame)contentPane;
 

@@ -49,7 +49,7 @@ public partial class UIFindDiffItem
     public static void OnPictureDrag(Vector2 posLocal)
     {
         foreach (var item in Pair)
-            item.Holder.Position = posLocal;
+            item.OnProcessDragMove(posLocal);
     }
 
     private void UpdatePictureScale(float value)
@@ -57,6 +57,8 @@ public partial class UIFindDiffItem
         Holder.Scale = new Vector2(value);
         imgPicture.ValidatePos();
     }
+
+    private void OnProcessDragMove(Vector2 localPos) => Holder.Position = localPos;
 
     private void TakeTouches() => Holder.Touchable = true;
 }

@@ -38,7 +38,13 @@ public partial class UIFindDiffItem
         UIAdaptHolder.AdaptItem(this, area, Align.Center, side);
     }
 
-    public void PlayFadeIn() => (_isBPicture ? tlFadeRight : tlFadeLeft).Play();
+    /// <summary>Slides the picture into its frame from the side.</summary>
+    public void PlayFadeIn()
+    {
+        var slide = _isBPicture ? tlFadeRight : tlFadeLeft;
+        slide.SetStop("posEnd", ^1, imgPicture.Position);
+        slide.Play();
+    }
 
     public override void Dispose()
     {

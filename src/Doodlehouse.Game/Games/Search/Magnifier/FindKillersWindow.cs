@@ -59,12 +59,9 @@ public sealed class FindKillersWindow : WindowExtend
 
     private void ProcessFind()
     {
-        UIAllCorrectEftCom.FetchInst().Play(_uiPanel.gpPosA.GlobalPosition);
-        UIAllCorrectEftCom.FetchInst().Play(_uiPanel.gpPosB.GlobalPosition);
-        _uiPanel.Touchable = false;
+        Celebration.Play(_uiPanel, _uiPanel.gpPosA, _uiPanel.gpPosB);
 
         // The finger that made the find may still be holding the lens.
         _uiPanel.comMagnifier.Dragger.Stop();
-        SoundTool.inst.StopBGM();
     }
 }

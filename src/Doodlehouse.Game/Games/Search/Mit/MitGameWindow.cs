@@ -22,7 +22,12 @@ public sealed class MitGameWindow(FuiGameInfo? info) : CollectionGamingWinBase(i
     public void OnGamePassed()
     {
         Touchable = false;
-        Win(PassDelay);
+
+        // A drawing that finishes changing during the wait gets the whole wait too.
+        if (Timers.IsSet(OnSuccess))
+            Timers.After(this, PassDelay, OnSuccess);
+        else
+            Win(PassDelay);
     }
 
     /// <summary>Fails the level, which then starts again.</summary>
@@ -42,8 +47,7 @@ public sealed class MitGameWindow(FuiGameInfo? info) : CollectionGamingWinBase(i
         LoadLevel(GAME_TYPE.MIT, level =>
         {
             var infoCustom = VelmoraGamingAdaptInfo.SyncCustomInfoFromGamingFrame(level, hideAfterSync: true);
-            uiPanel.ctrlAdapt.Page = infoCustom.useFullScreen ? 1 : 0;
-            level.FitInto(uiPanel.gpAdptHolder, infoCustom.useFullScreen ? Fit.MatchWidth : Fit.Scale);
+            level.FitAsHinted(uiPanel, infoCustom, Fit.MatchWidth);
             infoCustom.ApplyTo(uiPanel.imgBg, uiPanel.imgDoodleBg, quest: null);
             proxyMissClick = new AgileClickProxy(this, OnMissClick);
         });

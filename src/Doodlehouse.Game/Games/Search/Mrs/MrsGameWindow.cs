@@ -5,8 +5,6 @@ namespace Doodlehouse.Game.Games.Search.Mrs;
 /// <summary>Move, scale and rotate: objects are dragged until the picture is right. It cannot be lost.</summary>
 public sealed class MrsGameWindow(FuiGameInfo? info) : CollectionGamingWinBase(info)
 {
-    private const int FramedPage = 0;
-    private const int FullScreenPage = 1;
     private const float SettleDelay = 1;
 
     private MrsGameBaseFrame? _frmMsfGame;
@@ -47,10 +45,8 @@ public sealed class MrsGameWindow(FuiGameInfo? info) : CollectionGamingWinBase(i
     {
         _frmMsfGame = level;
         var custom = level.CustomInfo;
-        Panel.ctrlAdapt.Page = custom.useFullScreen ? FullScreenPage : FramedPage;
-        if (custom.useFullScreen)
-            (Panel.gpAdptHolder.Position, Panel.gpAdptHolder.Size) = (Vector2.Zero, Panel.Size);
-        level.FitInto(Panel.gpAdptHolder, custom.useFullScreen ? Fit.MatchWidth : Fit.Scale);
+        level.FitAsHinted(Panel, custom, Fit.MatchWidth);
         custom.ApplyTo(Panel.imgBg, Panel.imgDoodleBg, Panel.lblQuest);
+        Panel.grpQuest.Visible = !string.IsNullOrEmpty(custom.strQuest);
     }
 }

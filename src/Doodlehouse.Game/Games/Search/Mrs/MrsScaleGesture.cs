@@ -27,6 +27,16 @@ public sealed class MrsScaleGesture(UIMrsTaskProbe probe) : MrsGesture(probe)
             _ => newValue,
         };
 
+    /// <summary>How far along its range a gesture is, folded back into 0 to 1 on each axis.</summary>
+    public static Vector2 FixedRatio01(Vector2 ratio) => MrsVecter2dUtil.Shock01(ratio);
+
+    /// <summary>Whether a drag leads away from a probe's target, so that the opposite one is needed to reach it.</summary>
+    public static bool NeedReverseDelta(UIMrsTaskProbe probe, Vector2 delta) =>
+        !IsSameDirection(delta, probe.EndValue - probe.FetchCurMsfParams());
+
+    /// <summary>Whether two movements are at most a right angle apart.</summary>
+    public static bool IsSameDirection(Vector2 a, Vector2 b) => Vector2.Dot(a, b) >= 0;
+
     protected override void OnBeginTouch(TouchEvent context)
     {
         base.OnBeginTouch(context);
@@ -39,7 +49,7 @@ public sealed class MrsScaleGesture(UIMrsTaskProbe probe) : MrsGesture(probe)
             return;
 
         _absGestureValue = MrsVecter2dUtil.Clamp(_absGestureValue + Gain * delta, _minGestureValue, _maxGestureValue);
-        var ratio = MrsVecter2dUtil.Shock01(Delta2Scale(_absGestureValue));
+        var ratio = FixedRatio01(Delta2Scale(_absGestureValue));
         Probe.SetMsfParams(FormatEndValue(Probe, UIMrsTaskProbe.CalParamsInClampedFromRatio(Probe, ratio)));
     }
 

@@ -2,6 +2,7 @@ using Doodlehouse.Game.Framework.Windows;
 using Doodlehouse.Game.GameFlow.Levels;
 using Doodlehouse.Game.Games.Search.Mit;
 using Doodlehouse.Game.UI.MitBase;
+using Doodlehouse.Tests.Game.GameFlow;
 
 namespace Doodlehouse.Tests.Game.Games.Search;
 
@@ -94,6 +95,37 @@ public class MitTests
             Assert.Equal(0, last.Y);
             Assert.True(unnamed.Transition("tlBounce").IsPlaying);
             game.WaitUntil(() => last.Y < 0);
+        });
+
+    [Fact]
+    public void AColourItemCountsUnchangedAndWithoutHeartsNoMissFails() =>
+        Play.Fresh(game =>
+        {
+            FullScreenLevelTests.Start(game, GAME_TYPE.MIT);
+            var sun = (MitProbe)Item(game, "imgColour");
+            var before = Look(sun);
+
+            game.TapOn(sun);
+            for (var miss = 0; miss < UIMitLifeBar.FAIL_CNT; miss++)
+                game.Tap(sun.GlobalCenter);
+            game.Wait(0.5);
+
+            Assert.Equal((before, 0.5f), (Look(sun), UIMitCount.inst!.curRatio));
+            Assert.True(game.Level.IsPlaying);
+        });
+
+    [Fact]
+    public void TheWaitForThePassStartsAgainWhenADrawingFinishesChanging() =>
+        Play.Fresh(game =>
+        {
+            FullScreenLevelTests.Start(game, GAME_TYPE.MIT);
+            var passes = game.Passes;
+
+            game.Level.UseTips();
+            game.Wait(0.57);
+            Assert.Equal(passes, game.Passes);
+            game.Wait(0.15);
+            Assert.Equal(passes + 1, game.Passes);
         });
 
     private static MitItem Item(HeadlessGame game, string name) => game.Level.Level!.Child<MitItem>(name);

@@ -1,8 +1,8 @@
 using Doodlehouse.Game.UI.Common;
 
-namespace Doodlehouse.Game.Games.Paint.RollPaint;
+namespace Doodlehouse.Game.Games;
 
-/// <summary>How the paint and settle windows end.</summary>
+/// <summary>How a game ends that is no level of the sequence, and so has no settle window to cheer for it.</summary>
 internal static class Celebration
 {
     /// <summary>Bursts confetti at the points, takes the frame out of reach and stops the music.</summary>
