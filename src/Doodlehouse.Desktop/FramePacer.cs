@@ -14,7 +14,10 @@ internal sealed class FramePacer
         var now = SDL_GetTicksNS();
 
         // Counting from when the frame was due keeps the rate exact; a late frame is not made up for.
-        _due = Math.Max(now, _due + NanosecondsPerSecond / (ulong)rate);
-        SDL_DelayNS(_due - now);
+        var due = Math.Max(now, _due + NanosecondsPerSecond / (ulong)rate);
+
+        // Loading goes in steps, each begun by a frame. An extra frame keeps them from waiting for the clock.
+        if (!MainThread.SleepUntilWorkIsDone(TimeSpan.FromMicroseconds((due - now) / 1000.0)))
+            _due = due;
     }
 }

@@ -20,12 +20,7 @@ internal static class HouseScenario
     {
         var meter = new FrameMeter(loop);
         var game = new HeadlessGame(meter.RunFrame);
-        Furnish();
-        Prefs.SetString(PrefsDef.GUIDE_MARK, TutorialDone);
-        game.StartAt(HouseDataUtil.ROOM_UNLOCK_LV.Max() + 1);
-        game.TapOn(game.Hud.btnHouse);
-        game.WaitFor(WindowId.MY_HOUSE);
-        game.Wait(2 * Glide);
+        Enter(game);
         meter.Report("play", () =>
         {
             foreach (var (from, to) in new[] { (High, Low), (High, Low), (Low, High), (Low, High) })
@@ -40,6 +35,17 @@ internal static class HouseScenario
             game.Wait(Glide);
         });
         Figures.ReportMemory("memory");
+    }
+
+    /// <summary>Starts the game with everything bought, and goes into the house.</summary>
+    public static void Enter(HeadlessGame game)
+    {
+        Furnish();
+        Prefs.SetString(PrefsDef.GUIDE_MARK, TutorialDone);
+        game.StartAt(HouseDataUtil.ROOM_UNLOCK_LV.Max() + 1);
+        game.TapOn(game.Hud.btnHouse);
+        game.WaitFor(WindowId.MY_HOUSE);
+        game.Wait(2 * Glide);
     }
 
     private static void Furnish()

@@ -1,11 +1,9 @@
 using System.Runtime.InteropServices;
-using Doodlehouse.Game.GameFlow.Levels;
-using Doodlehouse.Headless.Player;
 using static SDL.SDL3;
 
 namespace Doodlehouse.Probe;
 
-/// <summary>A level that nobody touches, and then a celebration in a minimised window.</summary>
+/// <summary>The house while nobody touches it, and then being scrolled in a minimised window.</summary>
 internal static class IdleScenario
 {
     /// <summary>Long enough for entrances to end, and for the runtime to have optimised the frame loop.</summary>
@@ -17,7 +15,7 @@ internal static class IdleScenario
     {
         var meter = new FrameMeter(loop);
         var game = new HeadlessGame(meter.RunFrame);
-        game.StartAt(GAME_TYPE.RIDDLE, nth: 2);
+        HouseScenario.Enter(game);
         game.Wait(Calming);
 
         var (used, start) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
@@ -26,10 +24,12 @@ internal static class IdleScenario
         Figures.Report("drawn", still.Count(frame => frame.Drew));
         Figures.Report("bytes", still.Sum(frame => frame.Bytes));
 
-        game.Win();
         Minimise();
         game.Wait(0.5);
-        Figures.Report("drawn minimised", meter.Measure(() => game.Wait(1)).Count(frame => frame.Drew));
+        Figures.Report(
+            "drawn minimised",
+            meter.Measure(() => game.Drag(Screen.Size / 4, Screen.Size / 2, seconds: 1)).Count(frame => frame.Drew)
+        );
     }
 
     private static unsafe void Minimise()

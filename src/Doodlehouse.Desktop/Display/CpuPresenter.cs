@@ -22,7 +22,7 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 
         using (var canvas = new SKCanvas(_picture))
         {
-            if (!Screen.DrawChanges(canvas))
+            if (Screen.DrawChanges(canvas).IsEmpty)
                 return false;
         }
 

@@ -1,10 +1,8 @@
-using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Doodlehouse.Desktop;
 
-/// <summary>Draws with the graphics card.</summary>
-/// <remarks>A back buffer does not outlast its swap, so changes are drawn on a picture that does, and that is copied.</remarks>
+/// <summary>Draws with the graphics card, straight into the window's back buffer.</summary>
 internal sealed unsafe class OpenGlPresenter : IPresenter
 {
     private const int StencilBits = 8;
@@ -12,15 +10,14 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     private const uint GlRenderer = 0x1F01;
 
     /// <summary>What Skia may keep of glyphs, layers and freed textures, for use in a later frame.</summary>
-    private const long TextureBudgetBytes = 32L << 20;
-
-    private static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
+    private const long TextureBudgetBytes = 16L << 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _openGl;
     private readonly GRContext _context;
-    private SKSurface? _backBuffer;
-    private SKSurface? _picture;
+    private readonly PartialSwap? _partialSwap;
+    private SKSurface? _surface;
+    private bool _holdsPicture;
     private (int Width, int Height) _size;
     private bool? _verticalSync;
 
@@ -28,6 +25,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     {
         _window = window;
         _openGl = openGl;
+        _partialSwap = PartialSwap.TryCreate(window);
         RenderTexture.Context = _context = context;
         context.SetResourceCacheLimit(TextureBudgetBytes);
 
@@ -70,13 +68,21 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
             SDL_GL_SetSwapInterval(Device.VerticalSync ? 1 : 0);
         _verticalSync = Device.VerticalSync;
 
-        FollowWindowSize();
-        if (!Screen.DrawChanges(_picture.Canvas))
+        var sizeBefore = _size;
+        var canvas = FetchSurface().Canvas;
+        var isResized = _size != sizeBefore;
+        var drawn = Screen.DrawChanges(canvas, holdsPicture: _holdsPicture && !isResized);
+        if (drawn.IsEmpty)
             return false;
 
-        _picture.Draw(_backBuffer.Canvas, 0, 0, Replace);
         _context.Flush(submit: true);
-        SDL_GL_SwapWindow(_window);
+
+        // Only a whole swap waits for the display, and tells a window manager that a new size has been drawn.
+        _holdsPicture = _partialSwap is not null && !Device.VerticalSync && !isResized;
+        if (_holdsPicture)
+            _partialSwap!.Show(drawn, _size.Height);
+        else
+            SDL_GL_SwapWindow(_window);
         return true;
     }
 
@@ -88,19 +94,16 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         SDL_GL_DestroyContext(_openGl);
     }
 
-    [MemberNotNull(nameof(_backBuffer), nameof(_picture))]
-    private void FollowWindowSize()
+    private SKSurface FetchSurface()
     {
         int width,
             height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
-        if (_backBuffer is not null && _picture is not null && _size == (width, height))
-            return;
+        if (_surface is not null && _size == (width, height))
+            return _surface;
 
         _size = (width, height);
-        _backBuffer?.Dispose();
-        _picture?.Dispose();
-        Screen.Invalidate();
+        _surface?.Dispose();
         using var target = new GRBackendRenderTarget(
             width,
             height,
@@ -108,10 +111,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
             StencilBits,
             new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat())
         );
-        var format = new SKImageInfo(width, height, SKColorType.Rgba8888);
-        _backBuffer = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, format.ColorType);
-        _picture = SKSurface.Create(_context, budgeted: false, format);
-        if (_backBuffer is null || _picture is null)
-            throw new InvalidOperationException($"OpenGL cannot draw a window of {width} x {height}.");
+        _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return _surface ?? throw new InvalidOperationException($"OpenGL cannot draw a window of {width} x {height}.");
     }
 }

@@ -120,26 +120,31 @@ public static class Screen
         DrawChanges(canvas);
     }
 
-    /// <summary>Brings a canvas that still holds the previous picture up to date.</summary>
-    /// <returns>False when nothing that can be seen had changed.</returns>
-    internal static bool DrawChanges(SKCanvas canvas)
+    /// <summary>Brings the window's canvas up to date, if anything that can be seen has changed.</summary>
+    /// <param name="holdsPicture">Whether the canvas still has what was last drawn; if not, all of it is drawn.</param>
+    /// <returns>The pixels that were drawn.</returns>
+    internal static ReadOnlySpan<SKRectI> DrawChanges(SKCanvas canvas, bool holdsPicture = true)
     {
         var toPixels = Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(_origin);
         var stage = SKRectI.Round(new Rect(_origin, Size * PixelsPerUnit).ToSkia());
-        Damage.Clear();
-        if (_isAllStale)
-            Damage.Add(stage);
-        if (_isAllStale && _hasBars)
-            canvas.Clear(Letterbox);
+        var isAllStale = _isAllStale;
         NeedsDraw = _isAllStale = false;
-
+        Damage.Clear();
         foreach (var layer in _layers)
             Guard.Run((layer, toPixels, stage), static state =>
                 state.layer.Survey(state.toPixels, state.stage, Damage)
             );
+
+        if (isAllStale || (!holdsPicture && !Damage.Rectangles.IsEmpty))
+        {
+            Damage.Add(SKRectI.Create(Resolution.Width, Resolution.Height));
+            if (_hasBars)
+                canvas.Clear(Letterbox);
+        }
+
         foreach (var region in Damage.Rectangles)
-            DrawRegion(canvas, region);
-        return !Damage.Rectangles.IsEmpty;
+            DrawRegion(canvas, region.Within(stage));
+        return Damage.Rectangles;
     }
 
     private static void DrawRegion(SKCanvas canvas, SKRectI region)

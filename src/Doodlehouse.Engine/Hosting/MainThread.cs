@@ -6,6 +6,7 @@ namespace Doodlehouse.Engine;
 public static class MainThread
 {
     private static readonly ConcurrentQueue<Action> Posted = [];
+    private static readonly AutoResetEvent WorkDone = new(false);
     private static int _threadId = Environment.CurrentManagedThreadId;
     private static bool _waitsForWork;
 
@@ -23,7 +24,11 @@ public static class MainThread
         if (_waitsForWork)
             Post(() => Work()());
         else
-            Task.Run(() => Post(Work()));
+            Task.Run(() =>
+            {
+                Post(Work());
+                WorkDone.Set();
+            });
 
         Action Work()
         {
@@ -42,8 +47,14 @@ public static class MainThread
     internal static void Adopt(bool waitsForWork) =>
         (_threadId, _waitsForWork) = (Environment.CurrentManagedThreadId, waitsForWork);
 
+    /// <summary>Sleeps, but no longer than until some background work has a result for the next frame.</summary>
+    /// <returns>Whether it has.</returns>
+    internal static bool SleepUntilWorkIsDone(TimeSpan longest) => WorkDone.WaitOne(longest);
+
     internal static void RunPosted()
     {
+        WorkDone.Reset();
+
         // What these actions post belongs to the next frame.
         for (var left = Posted.Count; left > 0 && Posted.TryDequeue(out var action); left--)
             Guard.Run(action);

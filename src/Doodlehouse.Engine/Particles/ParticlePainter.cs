@@ -5,25 +5,13 @@ namespace Doodlehouse.Engine;
 /// <summary>Draws an emitter's particles.</summary>
 internal static class ParticlePainter
 {
-    /// <summary>Shapes are drawn in a box this wide, centred on the origin.</summary>
-    private const float Box = 100;
-
-    private const float OutlineWidth = 9;
+    private const float Box = ParticleStencils.Box;
 
     /// <summary>A fluttering particle never gets thinner than this, so that it does not blink.</summary>
     private const float ThinnestFlutter = 0.15f;
 
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-    private static readonly SKPaint Paint = new()
-    {
-        IsAntialias = true,
-        StrokeWidth = OutlineWidth,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
-    private static readonly SKPath[] Paths =
-    [
-        .. Enum.GetValues<ParticleShape>().Select(shape => SKPath.ParseSvgPathData(PathData(shape))),
-    ];
+    private static readonly SKPaint Paint = new();
 
     public static void Draw(SKCanvas canvas, Emitter emitter, float alpha)
     {
@@ -96,21 +84,20 @@ internal static class ParticlePainter
         var tint = color.WithAlpha(1);
         using var filter =
             tint == Color.White ? null : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
-        (Paint.Color, Paint.IsStroke, Paint.ColorFilter) = (color.ToSkia(), false, filter);
+        (Paint.Color, Paint.ColorFilter) = (color.ToSkia(), filter);
         canvas.DrawImage(art.Image, new SKRect(-half.X, -half.Y, half.X, half.Y), Sampling, Paint);
         Paint.ColorFilter = null;
     }
 
     private static void DrawShape(SKCanvas canvas, EmitterSettings settings, Color color)
     {
-        var path = Paths[(int)settings.Shape];
-        (Paint.Color, Paint.IsStroke) = (color.ToSkia(), false);
-        canvas.DrawPath(path, Paint);
+        Paint.Color = color.ToSkia();
+        ParticleStencils.Draw(canvas, settings.Shape, outline: false, Paint);
         if (settings.Outline.A <= 0)
             return;
 
-        (Paint.Color, Paint.IsStroke) = (settings.Outline.WithAlpha(settings.Outline.A * color.A).ToSkia(), true);
-        canvas.DrawPath(path, Paint);
+        Paint.Color = settings.Outline.WithAlpha(settings.Outline.A * color.A).ToSkia();
+        ParticleStencils.Draw(canvas, settings.Shape, outline: true, Paint);
     }
 
     private static Color Sample(Color[] gradient, float progress)
@@ -122,19 +109,4 @@ internal static class ParticlePainter
         var index = (int)position;
         return Color.Lerp(gradient[index], gradient[Math.Min(index + 1, gradient.Length - 1)], position - index);
     }
-
-    private static string PathData(ParticleShape shape) =>
-        shape switch
-        {
-            ParticleShape.Square => "M-38-50H38Q50-50 50-38V38Q50 50 38 50H-38Q-50 50-50 38V-38Q-50-50-38-50Z",
-            ParticleShape.Strip => "M-50-22H50V22H-50Z",
-            ParticleShape.Triangle => "M0-50L46 32H-46Z",
-            ParticleShape.Star => "M0-50L15-21 48-15 24 8 29 40 0 26-29 40-24 8-48-15-15-21Z",
-            ParticleShape.Sparkle => "M0-50Q7-7 50 0Q7 7 0 50Q-7 7-50 0Q-7-7 0-50Z",
-            ParticleShape.Heart => "M0 44C-70-4-44-66 0-26C44-66 70-4 0 44Z",
-            ParticleShape.Ring => "M-50 0A50 50 0 1 1 50 0A50 50 0 1 1-50 0ZM-43 0A43 43 0 1 0 43 0A43 43 0 1 0-43 0Z",
-            ParticleShape.Puff =>
-                "M-30-18A24 24 0 0 1 12-32A23 23 0 0 1 38 4A22 22 0 0 1 6 34A21 21 0 0 1-28 24A21 21 0 0 1-30-18Z",
-            _ => "M-50 0A50 50 0 1 1 50 0A50 50 0 1 1-50 0Z",
-        };
 }

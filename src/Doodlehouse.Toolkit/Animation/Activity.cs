@@ -6,8 +6,6 @@ public abstract class Activity
     /// <summary>Frame times do not add up exactly; what is this close to its time is due.</summary>
     private protected const float Tolerance = 1e-4f;
 
-    private static readonly List<Activity> Listed = [];
-
     private bool _started;
     private bool _listed;
 
@@ -21,6 +19,9 @@ public abstract class Activity
 
     /// <summary>Whether it goes on while game time stands still.</summary>
     public bool UsesRealTime { get; set; }
+
+    /// <summary>Those that are running, and those that have ended since the last frame.</summary>
+    internal static List<Activity> Listed { get; } = [];
 
     internal static void AdvanceAll()
     {

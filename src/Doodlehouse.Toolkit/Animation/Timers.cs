@@ -22,6 +22,14 @@ public static class Timers
 
     public static void Cancel(Action callback) => Find(callback)?.End();
 
-    private static WidgetTimer? Find(Action callback) =>
-        Activity.Running.OfType<WidgetTimer>().FirstOrDefault(timer => timer.Callback == callback);
+    private static WidgetTimer? Find(Action callback)
+    {
+        foreach (var activity in Activity.Listed)
+        {
+            if (activity is WidgetTimer { IsRunning: true } timer && timer.Callback == callback)
+                return timer;
+        }
+
+        return null;
+    }
 }

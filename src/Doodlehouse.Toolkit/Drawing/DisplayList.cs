@@ -88,11 +88,8 @@ internal sealed class DisplayList
 
         if (cover > 0)
         {
-            var hidden = entries[cover].Solid.Within(region);
-            Draw(canvas, region with { Bottom = hidden.Top }, cover);
-            Draw(canvas, hidden with { Left = region.Left, Right = hidden.Left }, cover);
-            Draw(canvas, hidden with { Left = hidden.Right, Right = region.Right }, cover);
-            Draw(canvas, region with { Top = hidden.Bottom }, cover);
+            foreach (var uncovered in region.Around(entries[cover].Solid.Within(region)))
+                Draw(canvas, uncovered, cover);
         }
 
         foreach (ref var entry in entries[Math.Max(0, cover)..])

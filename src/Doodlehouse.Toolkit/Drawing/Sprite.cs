@@ -15,6 +15,8 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
     /// <summary>Filtering smears an edge over this many of a texture's pixels, when the picture is much reduced.</summary>
     private const int Smear = 8;
 
+    private const int PixelsWorthLeavingOut = 200 * 200;
+
     private static readonly SKLatticeRectType[] HollowCells =
     [
         .. Enumerable.Range(0, 9).Select(cell => cell == 4 ? SKLatticeRectType.Transparent : SKLatticeRectType.Default),
@@ -48,12 +50,18 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
             _ => Smooth,
         };
 
-        // Clear margins are left out, unless they are to replace what lies under them.
-        var ink =
-            paint.BlendMode == SKBlendMode.Src
-                ? AllPixels
-                : SKRectI.Inflate(texture.Coverage.Ink, Smear, Smear).Within(AllPixels);
-        canvas.DrawImage(texture.Image, ink, Place(ink, bounds).ToSkia(), sampling, paint);
+        // Clear margins and a clear middle are left out, unless they are to replace what lies under them.
+        var isAllNeeded = paint.BlendMode == SKBlendMode.Src;
+        var ink = isAllNeeded ? AllPixels : SKRectI.Inflate(texture.Coverage.Ink, Smear, Smear).Within(AllPixels);
+        var hollow = SKRectI.Inflate(texture.Coverage.Hollow, -Smear, -Smear);
+        if (isAllNeeded || hollow.IsVoid || hollow.Within(ink).Area < PixelsWorthLeavingOut)
+        {
+            canvas.DrawImage(texture.Image, ink, Place(ink, bounds).ToSkia(), sampling, paint);
+            return;
+        }
+
+        foreach (var part in ink.Around(hollow.Within(ink)))
+            canvas.DrawImage(texture.Image, part, Place(part, bounds).ToSkia(), sampling, paint);
     }
 
     /// <summary>Stretches only what lies within the insets (left, top, right, bottom).</summary>

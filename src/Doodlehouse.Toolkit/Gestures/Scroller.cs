@@ -42,8 +42,16 @@ public sealed class Scroller
     public float ViewLength => Vector2.Dot(_owner.Size, _axis);
 
     /// <summary>From the start of the view to the far edge of the furthest child.</summary>
-    public float ContentLength =>
-        _owner.Children.Select(child => Vector2.Dot(child.TopLeft + child.Size, _axis)).DefaultIfEmpty().Max();
+    public float ContentLength
+    {
+        get
+        {
+            var (children, length) = (_owner.Children, 0f);
+            for (var i = 0; i < children.Count; i++)
+                length = Math.Max(length, Vector2.Dot(children[i].TopLeft + children[i].Size, _axis));
+            return length;
+        }
+    }
 
     public float Range => Math.Max(0, ContentLength - ViewLength);
 

@@ -20,6 +20,9 @@ public sealed class Finger
     internal bool ClickCancelled { get; set; }
     internal List<Widget> Captors { get; } = [];
 
+    /// <summary>The one event that tells of all its moves.</summary>
+    internal TouchEvent MoveEvent => field ??= new TouchEvent(this, FirstTarget);
+
     /// <summary>The widget under the finger and its ancestors.</summary>
     internal Widget[] Hovered { get; set; } = [];
 }

@@ -1,22 +1,24 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Doodlehouse.Toolkit;
 
 /// <summary>A touch on its way from the widget it landed on up through that widget's ancestors.</summary>
+/// <remarks>It holds only while its listeners are called: the moves of a finger share one event.</remarks>
 public sealed class TouchEvent
 {
     internal TouchEvent(Finger finger, Widget target)
     {
         Finger = finger;
-        Position = finger.Position;
-        Sender = Target = target;
+        Renew(target);
     }
 
     public Finger Finger { get; }
 
     /// <summary>Where on the stage it happened.</summary>
-    public Vector2 Position { get; }
+    public Vector2 Position { get; private set; }
 
     /// <summary>The innermost widget under the finger.</summary>
-    public Widget Target { get; }
+    public Widget Target { get; private set; }
 
     /// <summary>The widget whose listeners are being called.</summary>
     public Widget Sender { get; internal set; }
@@ -38,4 +40,9 @@ public sealed class TouchEvent
 
     /// <summary>Makes sure that lifting this finger is no click.</summary>
     public void CancelClick() => Finger.ClickCancelled = true;
+
+    /// <summary>Makes it tell of where the finger is now.</summary>
+    [MemberNotNull(nameof(Sender), nameof(Target))]
+    internal void Renew(Widget target) =>
+        (Position, Sender, Target, IsStopped) = (Finger.Position, target, target, false);
 }

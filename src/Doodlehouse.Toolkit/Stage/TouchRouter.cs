@@ -41,9 +41,9 @@ internal static class TouchRouter
         return new Finger(input.Finger, input.Position, Stage.HitTest(input.Position) ?? Stage.Top);
     }
 
-    private static Finger? Follow(InputEvent input)
+    private static Finger? Follow(in InputEvent input)
     {
-        var finger = Fingers.Find(down => down.Id == input.Finger);
+        var finger = FingerDown(input.Finger);
         if (finger is null)
             return null;
 
@@ -52,10 +52,21 @@ internal static class TouchRouter
         return finger;
     }
 
+    private static Finger? FingerDown(int id)
+    {
+        foreach (var finger in Fingers)
+        {
+            if (finger.Id == id)
+                return finger;
+        }
+
+        return null;
+    }
+
     private static void Begin(Finger finger)
     {
         // A finger whose end was lost must not stay down for ever.
-        if (Fingers.Find(down => down.Id == finger.Id) is { } lost)
+        if (FingerDown(finger.Id) is { } lost)
             End(lost, cancelled: true);
 
         Fingers.Add(finger);
@@ -68,7 +79,8 @@ internal static class TouchRouter
 
     private static void Move(Finger finger)
     {
-        var touch = new TouchEvent(finger, TargetUnder(finger));
+        var touch = finger.MoveEvent;
+        touch.Renew(TargetUnder(finger));
         Hover(finger, touch.Target);
         for (var i = 0; i < finger.Captors.Count; i++)
             finger.Captors[i].Raise(TouchKind.Moved, touch);
@@ -99,7 +111,7 @@ internal static class TouchRouter
     private static void Hover(Finger finger, Widget? target)
     {
         var before = finger.Hovered;
-        if (before.FirstOrDefault() == target)
+        if ((before is [var innermost, ..] ? innermost : null) == target)
             return;
 
         finger.Hovered = Lineage(target);

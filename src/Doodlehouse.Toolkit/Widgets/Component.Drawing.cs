@@ -37,6 +37,31 @@ public partial class Component
     // The bounds of a button also hold its picture while that is shrunk towards the middle.
     private protected override Rect? ContentBounds => _clip ? LocalBounds : ChildBounds?.Union(LocalBounds);
 
+    // A wall with a window cut out of it still hides most of what lies behind.
+    private protected override Rect SolidBounds
+    {
+        get
+        {
+            if (!_reverseMask || _clip || ActiveMask?.DrawnBounds is not { } hole)
+                return default;
+
+            var largest = default(SKRectI);
+            foreach (var child in _children)
+            {
+                if (!child.IsDrawn || child.Alpha < 1 || child == _mask)
+                    continue;
+
+                var solid = child.SolidPixels(
+                    new Pose(child.LocalTransform, Alpha: 1, SKRectI.Round(LocalBounds.ToSkia()))
+                );
+                foreach (var part in solid.Around(SKRectI.Ceiling(hole.ToSkia(), outwards: true)))
+                    largest = part.Within(solid).Area > largest.Area ? part.Within(solid) : largest;
+            }
+
+            return new Rect(largest.Left, largest.Top, largest.Width, largest.Height);
+        }
+    }
+
     /// <summary>What its children draw, in their own space.</summary>
     private Rect? ChildBounds
     {

@@ -54,7 +54,7 @@ public class RedrawTests
             window.Draw(Screen.Draw);
 
             beyond.X = 900;
-            window.Draw(canvas => Assert.False(Screen.DrawChanges(canvas)));
+            window.Draw(canvas => Assert.True(Screen.DrawChanges(canvas).IsEmpty));
 
             Stage.Root.Add(black);
             window.Draw(canvas => Screen.DrawChanges(canvas));
