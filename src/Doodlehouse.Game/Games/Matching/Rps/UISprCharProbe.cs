@@ -3,7 +3,7 @@ using Doodlehouse.Game.UI.UndressBase;
 
 namespace Doodlehouse.Game.UI.SprBase;
 
-/// <summary>Marks its parent as one of the two characters, and turns that one's pages.</summary>
+/// <summary>Marks its parent as one of the two characters, and turns the pages of that one and of its limbs.</summary>
 public partial class UISprCharProbe
 {
     public const string STAND_CTR_NAME = "ctrlSPR";
@@ -57,14 +57,13 @@ public partial class UISprCharProbe
         return false;
     }
 
-    public void PlayIdle() => Parent!.Controller(STAND_CTR_NAME).Page = ShakingPage;
+    public void PlayIdle() => Turn(STAND_CTR_NAME, ShakingPage);
 
     public void ShowResult()
     {
-        var stand = Parent!.Controller(STAND_CTR_NAME);
-        if (stand.Page == ShakingPage)
+        if (Parent!.Controller(STAND_CTR_NAME).Page == ShakingPage)
             CalmDown();
-        stand.Page = ShowingPage;
+        Turn(STAND_CTR_NAME, ShowingPage);
     }
 
     public override void Dispose()
@@ -80,6 +79,12 @@ public partial class UISprCharProbe
     private void SetMood(int mood)
     {
         Timers.Cancel(CalmDown);
-        Parent!.FindController(MoodController)?.Page = mood;
+        Turn(MoodController, mood);
+    }
+
+    private void Turn(string controller, int page)
+    {
+        foreach (var part in Parent!.Descendants().OfType<Component>().Prepend(Parent))
+            part.FindController(controller)?.Page = page;
     }
 }

@@ -29,10 +29,10 @@ public class RpsTests
             game.Tap(Button(game, SPR_TYPE.PAPER).GlobalCenter);
             game.Wait(0.6);
             Assert.Equal(["rock", "paper"], Pages(game, "ctrlHand"));
-            Assert.Equal(["lost", "won"], Pages(game, "ctrlMood"));
+            Assert.Equal(["lost", "won", "won"], Pages(game, "ctrlMood"));
             game.Wait(2);
             Assert.Equal(["idle", "idle"], Pages(game, "ctrlHand"));
-            Assert.Equal(["ready", "ready"], Pages(game, "ctrlMood"));
+            Assert.Equal(["ready", "ready", "ready"], Pages(game, "ctrlMood"));
             Assert.True(game.Level.IsPlaying);
 
             game.TapOn(Button(game, SPR_TYPE.ROCK));
@@ -63,7 +63,7 @@ public class RpsTests
 
             Assert.Equal(passes + 1, game.Passes);
             Assert.Equal(["scissors", "paper"], Pages(game, "ctrlHand"));
-            Assert.Equal(["won", "lost"], Pages(game, "ctrlMood"));
+            Assert.Equal(["won", "lost", "lost"], Pages(game, "ctrlMood"));
             Assert.False(UISprSltBorder.inst!.Visible);
         });
 
@@ -101,7 +101,7 @@ public class RpsTests
     private static UISprSltItem Button(HeadlessGame game, SPR_TYPE sign) =>
         game.Level.Descendants().OfType<UISprSltItem>().Single(button => button.Sign == sign);
 
-    /// <summary>The page of the player's controller of that name, then of the rival's.</summary>
+    /// <summary>The pages of the controllers of that name: the player's, then those of the rival and its arm.</summary>
     private static IEnumerable<string> Pages(HeadlessGame game, string controller) =>
         game
             .Level.Descendants()
