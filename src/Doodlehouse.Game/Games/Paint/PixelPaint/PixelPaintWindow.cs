@@ -12,6 +12,7 @@ public sealed class PixelPaintWindow : CollectionGamingWinBase
     private const float PerfectSeconds = 1.2f;
     private const float FailPause = 1;
     private const int PassedPage = 2;
+    private const int GuidedLevel = 1;
 
     private readonly int _level;
     private Tween? _tlChecking;
@@ -73,7 +74,11 @@ public sealed class PixelPaintWindow : CollectionGamingWinBase
         uiPanel.PlayFadeIn();
         Timers.After(this, OpeningSeconds, OnDelayTouchable);
         Timers.After(this, FixPlayPosDelay, OnFixPlayPos);
+        if (_level == GuidedLevel)
+            Timers.After(this, OpeningSeconds, ShowDragGuide);
     }
+
+    private void ShowDragGuide() => uiPanel.holderPlay.Add(UIPixelDragGuide.CreateInstance());
 
     private void OnDelayTouchable() => uiPanel.Touchable = true;
 

@@ -41,6 +41,20 @@ public class PixelPaintTests
         });
 
     [Fact]
+    public void TheFirstPictureShowsTheDragUntilATouchWhichPaints() =>
+        Play.Fresh(game =>
+        {
+            game.StartAt(GAME_TYPE.PIXEL_PAINT);
+            game.Wait(1.5);
+            var guide = Assert.Single(Frame.Descendants().OfType<UIPixelDragGuide>());
+
+            game.TapOn(Cells[0]);
+
+            Assert.True(guide.IsDisposed);
+            Assert.Equal(0, Cells[0].idxColor);
+        });
+
+    [Fact]
     public void AFlickPaintsEveryCellOnItsWayButNeitherOutlineNorPreview() =>
         Play.Fresh(game =>
         {
