@@ -7,7 +7,7 @@ namespace Doodlehouse.Tests.Game.Games.Matching;
 public class CombineHideTests
 {
     private const int Grocer = 2;
-    private const int NightJungle = 5;
+    private const int NightJungle = 4;
 
     private static UICmbHideLayer Layer => UICmbHideLayer.inst!;
 
