@@ -1,3 +1,4 @@
+using Doodlehouse.Game.House.Asks;
 using Doodlehouse.Game.UI.Home;
 
 namespace Doodlehouse.Game.House.Guide;
@@ -31,8 +32,13 @@ public sealed class GuideManager
 
     private static void OnShowGuide(object? target)
     {
-        if (target is UIGuideTgtProbe probe)
-            WindowManager.Open(WindowId.HOUSE_FULL_GUIDE, probe);
+        if (target is not UIGuideTgtProbe probe)
+            return;
+
+        // A quick player may have opened an offer since. It would lie on the target, with its own buttons out of reach.
+        foreach (var offer in Stage.Root.Children.OfType<HouseVideoAskWindow>().ToList())
+            offer.Close();
+        WindowManager.Open(WindowId.HOUSE_FULL_GUIDE, probe);
     }
 
     /// <summary>Nothing follows from a window's closing: the picker starts the next step.</summary>

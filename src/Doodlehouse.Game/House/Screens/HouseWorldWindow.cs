@@ -133,13 +133,7 @@ public sealed class HouseWorldWindow : OcclusionFullWinExtend
         UIHouseRedTipsCom.CheckingShowTips();
     }
 
-    private void OnRoomBuildUp(object? type)
-    {
-        // A double tap on the build button asks for the second floor. That window would lie on the tutorial's target.
-        if (type is HOUSE_ROOM_TYPE.PARLOR)
-            WindowManager.Close(WindowId.EXPEND_ASK);
-        Building.OnRoomBuildUp((HOUSE_ROOM_TYPE)type!);
-    }
+    private void OnRoomBuildUp(object? type) => Building.OnRoomBuildUp((HOUSE_ROOM_TYPE)type!);
 
     private void CheckingBuildUp()
     {

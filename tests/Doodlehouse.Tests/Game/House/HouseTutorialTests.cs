@@ -65,6 +65,20 @@ public sealed class HouseTutorialTests
         });
 
     [Fact]
+    public void AnOfferThatWasOpenedJustBeforeAStepMakesWayForIt() =>
+        Play.Fresh(game =>
+        {
+            game.StartInHouse(passes: 30, coins: 300, NothingLearnt);
+            game.TapOn(game.House.btnUnlockRoom);
+            game.Tap(game.House.btnUnlockRoom.GlobalCenter);
+            WindowManager.Open(WindowId.BUILD_ASK, KITCHEN);
+            game.WaitForGuide(GUIDE_ID.CLK_SLOT);
+            game.TapOn(FirstButton);
+
+            Assert.True(GuideUtil.HasFinished(GUIDE_ID.CLK_SLOT));
+        });
+
+    [Fact]
     public void TheFirstTargetStaysInReachAfterADoubleTapAndAResize() =>
         Play.Fresh(game =>
         {
