@@ -21,6 +21,9 @@ internal static class Scenarios
             case "laps":
                 LapsScenario.Run(loop);
                 break;
+            case var _ when name.Split(' ') is ["kill", var seed]:
+                KillScenario.Run(loop, int.Parse(seed));
+                break;
             default:
                 LevelScenario.Run(loop, Enum.Parse<GAME_TYPE>(name));
                 break;

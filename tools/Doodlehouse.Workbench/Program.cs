@@ -7,6 +7,8 @@ var root = new RootCommand("Looks at Doodlehouse without a window.")
     new ShotVerb(),
     new SheetVerb(),
     new PlayVerb(),
+    new MonkeyVerb(),
+    new KillVerb(),
     new BenchVerb(),
 };
 try

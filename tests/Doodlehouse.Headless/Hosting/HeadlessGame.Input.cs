@@ -12,6 +12,10 @@ public sealed partial class HeadlessGame
     /// <summary>Lifts a finger where it is.</summary>
     public void Release(int finger = 0) => Touch(InputKind.TouchEnded, _fingers[finger], finger);
 
+    /// <summary>Lifts whichever fingers are down, in one frame.</summary>
+    public void LiftFingers() =>
+        Send([.. _fingers.Select(finger => new InputEvent(InputKind.TouchEnded, finger.Value, finger.Key))]);
+
     /// <summary>Moves a finger that is down along a straight line.</summary>
     public void Slide(Vector2 to, double seconds = 0.3, int finger = 0)
     {

@@ -12,7 +12,11 @@ namespace Doodlehouse.Headless.Player;
 public static class LevelMoves
 {
     /// <summary>The longest that a level's pay-off may keep the player from the settle window.</summary>
-    private const double LongestPayOff = 12;
+    internal const double LongestPayOff = 12;
+
+    /// <summary>The window that ends a level, or null.</summary>
+    internal static WindowExtend? SettleWindow =>
+        WindowManager.GetWindow(WindowId.SETTLE) ?? WindowManager.GetWindow(WindowId.RATE_SETTLE);
 
     extension(HeadlessGame game)
     {
@@ -25,6 +29,10 @@ public static class LevelMoves
         public UIGamingUIFrame Hud => (UIGamingUIFrame)GamingUIWindow.inst!.contentPane;
         public bool IsSettling =>
             WindowManager.IsOpened(WindowId.SETTLE) || WindowManager.IsOpened(WindowId.RATE_SETTLE);
+        public bool IsLevelInView =>
+            CollectionGamingWinBase.stageCurGame is { IsPlaying: true }
+            && !WindowManager.IsOpened(WindowId.WIN_SWEEP)
+            && !WindowManager.IsOpened(WindowId.PRELOAD);
 
         /// <summary>Starts a bare game as a player who has come as far as a kind's n-th level.</summary>
         public void StartAt(GAME_TYPE kind, int nth = 1) => game.StartAt(LevelTable.PositionOf(kind, nth));
@@ -53,7 +61,7 @@ public static class LevelMoves
         /// <summary>Waits until a level can be played, closing any advertisement on the way.</summary>
         public void WaitForLevelStart()
         {
-            do game.WaitUntil(() => game.ShowingAd is not null || IsLevelInView());
+            do game.WaitUntil(() => game.ShowingAd is not null || game.IsLevelInView);
             while (game.CloseAd());
         }
 
@@ -107,7 +115,7 @@ public static class LevelMoves
         /// <returns>That window.</returns>
         public Widget PressNext()
         {
-            var window = WindowManager.GetWindow(WindowId.SETTLE) ?? WindowManager.GetWindow(WindowId.RATE_SETTLE)!;
+            var window = SettleWindow!;
             game.TapOn(window.contentPane.Child<Widget>("btnNext"));
             return window;
         }
@@ -130,9 +138,4 @@ public static class LevelMoves
             }
         }
     }
-
-    private static bool IsLevelInView() =>
-        CollectionGamingWinBase.stageCurGame is { IsPlaying: true }
-        && !WindowManager.IsOpened(WindowId.WIN_SWEEP)
-        && !WindowManager.IsOpened(WindowId.PRELOAD);
 }

@@ -25,19 +25,10 @@ internal sealed class ProbedGame(string gameFolder, string probeFolder)
         var data = Directory.CreateTempSubdirectory("doodlehouse-bench-");
         try
         {
-            var launch = new ProcessStartInfo(
-                Path.Combine(gameFolder, Device.AppName),
-                ["--data-dir", data.FullName, "--size", "720x1280", "--seed", "1"]
-            );
-            launch.Environment["DOTNET_STARTUP_HOOKS"] = Path.Combine(probeFolder, "Doodlehouse.Probe.dll");
-            launch.Environment["DOODLEHOUSE_PROBE"] = scenario;
-            launch.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-
             var launched = Stopwatch.GetTimestamp();
-            var figures = Run(launch)
-                .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                .Select(line => line.Split('='))
-                .ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
+            var figures = Parse(
+                Run(LaunchOf(scenario, data.FullName)).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            );
             if (figures.TryGetValue("ready", out var ready))
                 figures["ready"] = Stopwatch.GetElapsedTime(launched, (long)ready).TotalMilliseconds;
             return figures;
@@ -46,6 +37,46 @@ internal sealed class ProbedGame(string gameFolder, string probeFolder)
         {
             data.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Launches the game, with no need of a display, for a scenario that goes on until it is killed.</summary>
+    public Process Launch(string scenario, string dataFolder)
+    {
+        var launch = LaunchOf(scenario, dataFolder);
+        launch.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+        launch.RedirectStandardOutput = true;
+        return Process.Start(launch)!;
+    }
+
+    /// <summary>The figures that a launched game reports before "ready".</summary>
+    public static Dictionary<string, double> ReadUntilReady(Process game)
+    {
+        List<string> lines = [];
+        while (game.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith("ready=", StringComparison.Ordinal))
+                return Parse(lines);
+            lines.Add(line);
+        }
+
+        throw new ScenarioException("The game ended before it was ready.");
+    }
+
+    private static Dictionary<string, double> Parse(IEnumerable<string> lines) =>
+        lines
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
+
+    private ProcessStartInfo LaunchOf(string scenario, string dataFolder)
+    {
+        var launch = new ProcessStartInfo(
+            Path.Combine(gameFolder, Device.AppName),
+            ["--data-dir", dataFolder, "--size", "720x1280", "--seed", "1"]
+        );
+        launch.Environment["DOTNET_STARTUP_HOOKS"] = Path.Combine(probeFolder, "Doodlehouse.Probe.dll");
+        launch.Environment["DOODLEHOUSE_PROBE"] = scenario;
+        launch.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        return launch;
     }
 
     private static string Run(ProcessStartInfo launch)

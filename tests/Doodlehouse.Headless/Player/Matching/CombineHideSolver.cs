@@ -5,13 +5,18 @@ namespace Doodlehouse.Headless.Player.Matching;
 
 internal sealed class CombineHideSolver : ILevelSolver
 {
+    private const float GripInward = 0.1f;
+
     public GAME_TYPE Kind => GAME_TYPE.CMB_HIDE;
 
     public void Solve(HeadlessGame game)
     {
         while (UICmbHideItem.itemCur is { } item)
         {
-            game.Drag(UICmbHideLayer.inst!.imgMask.GlobalCenter, item.FetchEndRectInGlobal().Center);
+            // A shadow may have been left half off the sheet, but it follows a finger anywhere on it.
+            var (shadow, place) = (UICmbHideLayer.inst!.imgMask.GlobalCenter, item.FetchEndRectInGlobal().Center);
+            var grip = Vector2.Lerp(shadow, UICmbHideLayer.inst.GlobalCenter, GripInward);
+            game.Drag(grip, grip + place - shadow);
             game.WaitUntil(() => item.Visible, what: $"{item} to be revealed");
         }
     }

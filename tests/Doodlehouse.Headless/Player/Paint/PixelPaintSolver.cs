@@ -24,7 +24,10 @@ public sealed class PixelPaintSolver : ILevelSolver
     public void Solve(HeadlessGame game)
     {
         var frame = (UIPixelGameFrame)game.Level.contentPane;
-        Paint(game, frame.holderPlay.comMatrix.lstPaintablePixel);
+
+        // A hint that is taken during the comparison fills the grid there, and the palette does not come back.
+        if (frame.ctrlState.PageName != "comparing")
+            Paint(game, frame.holderPlay.comMatrix.lstPaintablePixel);
         game.TapOn(frame.btnDone);
     }
 

@@ -1,0 +1,21 @@
+namespace Doodlehouse.Probe;
+
+/// <summary>The game in its window, run as fast as it can go: the clock is hurried and few frames are drawn.</summary>
+internal static class HurriedGame
+{
+    private const int FramesToAPicture = 30;
+
+    public static HeadlessGame Of(WindowLoop loop)
+    {
+        var time = new ManualTime(DateTimeOffset.UtcNow, TimeSpan.Zero);
+        Clock.Start(time);
+        MainThread.Adopt(waitsForWork: true);
+        return new HeadlessGame(() =>
+        {
+            time.Advance(TimeSpan.FromSeconds(1.0 / HeadlessGame.FramesPerSecond));
+            loop.Advance();
+            if (Clock.Frame % FramesToAPicture == 0)
+                loop.Show();
+        });
+    }
+}
