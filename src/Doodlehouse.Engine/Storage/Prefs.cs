@@ -9,6 +9,9 @@ public static class Prefs
     private static PrefsFile? _file;
     private static bool _changed;
 
+    /// <summary>Saving has begun to fail. The values hold for this run, and each later save and the quit try again.</summary>
+    public static event Action? CannotSave;
+
     public static IEnumerable<string> Keys => _values.Keys;
 
     /// <summary>The integer under the key, or the fallback when the key is missing or holds a text.</summary>
@@ -34,7 +37,7 @@ public static class Prefs
 
     internal static void Open(string folder)
     {
-        _file = new PrefsFile(folder);
+        _file = new PrefsFile(folder, () => CannotSave?.Invoke());
         _values = _file.Load();
     }
 

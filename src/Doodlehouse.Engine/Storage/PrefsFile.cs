@@ -5,13 +5,15 @@ namespace Doodlehouse.Engine;
 /// <summary>
 /// The preferences on disk: one flat JSON object, replaced atomically in the background, with the previous one beside it.
 /// </summary>
-internal sealed class PrefsFile(string folder)
+/// <param name="folder">The data folder.</param>
+/// <param name="cannotSave">Called on the main thread when saving begins to fail.</param>
+internal sealed class PrefsFile(string folder, Action? cannotSave = null)
 {
     private readonly string _path = Path.Combine(folder, "preferences.json");
     private readonly string _previousPath = Path.Combine(folder, "preferences.previous.json");
     private readonly Lock _writing = new();
     private Dictionary<string, object>? _unsaved;
-    private bool _failureReported;
+    private Dictionary<string, object>? _refused;
     private bool _mustNotWrite;
 
     /// <summary>The values of the newest good file. A damaged one is set aside.</summary>
@@ -24,35 +26,51 @@ internal sealed class PrefsFile(string folder)
             Task.Run(WaitUntilSaved);
     }
 
-    /// <summary>Waits for a write in progress, and makes the one that is due.</summary>
+    /// <summary>Waits for a write in progress, and makes the one that is due or that failed before.</summary>
     public void WaitUntilSaved()
     {
         lock (_writing)
         {
-            if (Interlocked.Exchange(ref _unsaved, null) is not { } values || _mustNotWrite)
+            if ((Interlocked.Exchange(ref _unsaved, null) ?? _refused) is not { } values || _mustNotWrite)
                 return;
 
             try
             {
                 Write(values);
+                _refused = null;
             }
             catch (Exception error) when (FileErrors.Covers(error))
             {
-                if (!_failureReported)
-                    Log.Error($"Progress cannot be saved in {folder}: {error.Message}");
-                _failureReported = true;
+                if (_refused is null)
+                    Refuse($"Progress cannot be saved in {folder}: {error.Message}");
+                _refused = values;
             }
         }
     }
 
+    /// <summary>One value of a wrong kind must not cost the player all the others.</summary>
     private static Dictionary<string, object> Parse(string json)
     {
         using var document = JsonDocument.Parse(json);
         var values = new Dictionary<string, object>();
         foreach (var entry in document.RootElement.EnumerateObject())
-            values[entry.Name] =
-                entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+        {
+            if (entry.Value.ValueKind == JsonValueKind.String)
+                values[entry.Name] = entry.Value.GetString()!;
+            else if (entry.Value.ValueKind == JsonValueKind.Number)
+                values[entry.Name] = int.CreateSaturating(entry.Value.GetDouble());
+            else
+                Log.Warn($"The preference \"{entry.Name}\" is neither a number nor a text: {entry.Value.GetRawText()}");
+        }
+
         return values;
+    }
+
+    private void Refuse(string reason)
+    {
+        Log.Error(reason);
+        if (cannotSave is not null)
+            MainThread.Post(cannotSave);
     }
 
     private Dictionary<string, object>? Read(string path)
@@ -87,9 +105,7 @@ internal sealed class PrefsFile(string folder)
         {
             // The file may yet be rescued by hand, so nothing is written over it.
             _mustNotWrite = true;
-            Log.Error(
-                $"{path} can be neither read ({reason}) nor moved ({error.Message}); progress will not be saved."
-            );
+            Refuse($"{path} can be neither read ({reason}) nor moved ({error.Message}); progress will not be saved.");
         }
     }
 

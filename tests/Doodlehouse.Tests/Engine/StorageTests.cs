@@ -39,7 +39,6 @@ public sealed class StorageTests : IDisposable
     [InlineData("")]
     [InlineData("{ \"coins\": 2")]
     [InlineData("[2]")]
-    [InlineData("{ \"coins\": 2.5 }")]
     public void ADamagedFileIsSetAsideAndTheLastGoodOneUsed(string damage)
     {
         Play.Fresh(InFolder, _ => Prefs.SetInt("coins", 1), _ => Prefs.SetInt("coins", 2));

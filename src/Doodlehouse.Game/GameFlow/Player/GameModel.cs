@@ -58,7 +58,7 @@ public sealed class GameModel
 
     private void InitCoin()
     {
-        coin = Prefs.GetInt(PrefsDef.COIN_CNT);
+        coin = Math.Clamp(Prefs.GetInt(PrefsDef.COIN_CNT), 0, GameCounter.HighestCount);
         Message.Send(MsgType.COIN_CHANGE, 0);
     }
 

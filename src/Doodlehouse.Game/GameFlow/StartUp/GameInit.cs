@@ -4,6 +4,7 @@ namespace Doodlehouse.Game.GameFlow.StartUp;
 public sealed class GameInit(AudioGroup musicMixer, AudioGroup sfxMixer) : SceneComponent
 {
     private const int FramesPerSecond = 60;
+    private const string CannotSave = "Your progress cannot be saved. The disk may be full or read-only.";
 
     private static GameInit? _inst;
 
@@ -20,6 +21,7 @@ public sealed class GameInit(AudioGroup musicMixer, AudioGroup sfxMixer) : Scene
 
         _inst = this;
         KeepAcrossScenes();
+        Prefs.CannotSave += () => BareNotice.Show(Packages.Translate(CannotSave));
         GameCodePioneer();
     }
 

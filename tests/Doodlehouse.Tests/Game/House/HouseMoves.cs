@@ -18,6 +18,21 @@ internal static class HouseMoves
     /// <summary>Long enough for a slide, a fade or a glide to be over.</summary>
     private const double Settle = 0.6;
 
+    /// <summary>Stores the coins, the tutorial's marks and a house with these rooms built, for a game that has yet to start.</summary>
+    public static void StoreHouse(int coins, string guideMarks, params HOUSE_ROOM_TYPE[] built)
+    {
+        var house = new MyHouseData();
+        foreach (var type in built)
+        {
+            house.UnlockRoom(type);
+            house.FetchRoomInst(type)!.isBuildUp = true;
+        }
+
+        house.Save();
+        Prefs.SetInt(PrefsDef.COIN_CNT, coins);
+        Prefs.SetString(PrefsDef.GUIDE_MARK, guideMarks);
+    }
+
     extension(HeadlessGame game)
     {
         public UIMyAptWorldFrame House => HouseWorldWindow.inst!.frmHouseWorld;
@@ -32,16 +47,7 @@ internal static class HouseMoves
         /// <summary>Starts a bare game with that progress and these rooms built, and goes into the house.</summary>
         public void StartInHouse(int passes, int coins, string guideMarks, params HOUSE_ROOM_TYPE[] built)
         {
-            var house = new MyHouseData();
-            foreach (var type in built)
-            {
-                house.UnlockRoom(type);
-                house.FetchRoomInst(type)!.isBuildUp = true;
-            }
-
-            house.Save();
-            Prefs.SetInt(PrefsDef.COIN_CNT, coins);
-            Prefs.SetString(PrefsDef.GUIDE_MARK, guideMarks);
+            StoreHouse(coins, guideMarks, built);
             game.StartAt(passes + 1);
             game.EnterHouse(game.Hud.btnHouse);
         }
