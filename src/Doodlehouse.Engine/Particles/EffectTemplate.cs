@@ -13,6 +13,9 @@ public sealed class EffectTemplate
 
     private EffectTemplate(string name, EmitterSettings[] emitters) => (Name, Emitters) = (name, emitters);
 
+    /// <summary>An effect without particles.</summary>
+    public static EffectTemplate Nothing { get; } = new(nameof(Nothing), []);
+
     public string Name { get; }
     public IReadOnlyList<EmitterSettings> Emitters { get; }
 

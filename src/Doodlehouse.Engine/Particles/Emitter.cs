@@ -17,9 +17,8 @@ public sealed class Emitter
         _particles = new Particle[settings.MaxParticles];
         WorldSpace = settings.WorldSpace;
         LengthScale = settings.Stretch;
-        if (settings.Art is { } art)
-            Art = Resources.LoadTexture($"Art/{art}")
-                ?? throw new InvalidDataException($"Effect {effect.Template.Name} needs the drawing {art}.");
+        if (settings.Art is { } art && (Art = Resources.LoadTexture($"Art/{art}")) is null)
+            Log.Error($"Effect {effect.Template.Name} needs the drawing {art}, and shows plain shapes instead.");
         _attachments = [.. settings.Attachments.Select(authored => EffectAttachment.Attach(this, authored))];
     }
 

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.IO.Hashing;
 
 namespace Doodlehouse.Engine;
 
@@ -24,6 +25,7 @@ public sealed class Bundle
 
     public bool Contains(string asset) => _entries.ContainsKey(asset);
 
+    /// <exception cref="InvalidDataException">The bytes are not those that were packed.</exception>
     public byte[]? ReadBytes(string asset)
     {
         if (!_entries.TryGetValue(asset, out var entry))
@@ -34,7 +36,11 @@ public sealed class Bundle
             using var stream = entry.Open();
             var bytes = new byte[entry.Length];
             stream.ReadExactly(bytes);
-            return bytes;
+
+            // A picture is decoded long after it is read, when it is too late to refuse its package.
+            return Crc32.HashToUInt32(bytes) == entry.Crc32
+                ? bytes
+                : throw new InvalidDataException($"{asset} of the bundle {Name} is damaged.");
         }
     }
 

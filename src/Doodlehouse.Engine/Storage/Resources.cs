@@ -3,8 +3,8 @@ using System.Text;
 namespace Doodlehouse.Engine;
 
 /// <summary>
-/// The built-in resource store. A resource is named by its path without extension, in any case. One that is missing or
-/// of another type gives null. What is loaded is cached and shared, so callers neither change nor dispose it.
+/// The built-in resource store. A resource is named by its path without extension, in any case. One that is missing,
+/// of another type or damaged gives null; damage is logged once. What is loaded is cached and shared, so callers neither change nor dispose it.
 /// </summary>
 public static class Resources
 {
@@ -68,8 +68,22 @@ public static class Resources
         if (file is null)
             return null;
         if (!Cache.TryGetValue((typeof(T), file), out var resource))
-            Cache[(typeof(T), file)] = resource = decode(File.ReadAllBytes(file));
+            Cache[(typeof(T), file)] = resource = Read(file, decode);
         return (T?)resource;
+    }
+
+    private static T? Read<T>(string file, Func<byte[], T?> decode)
+        where T : class
+    {
+        try
+        {
+            return decode(File.ReadAllBytes(file));
+        }
+        catch (Exception error) when (error is InvalidDataException || FileErrors.Covers(error))
+        {
+            Log.Error($"{file} cannot be used: {error.Message}");
+            return null;
+        }
     }
 
     // A method of its own, so that no temporary of the caller keeps a resource alive.

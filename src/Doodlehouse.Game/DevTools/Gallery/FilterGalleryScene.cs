@@ -109,13 +109,13 @@ public sealed class FilterGalleryScene : SceneComponent
         WinTopPerfabEffectWrapper.Play(
             _page,
             new Vector2(270, 1180),
-            AssetManager.Require<EffectTemplate>("Prefabs/CubeBoom"),
+            AssetManager.LoadEffect("Prefabs/CubeBoom"),
             EffectSeconds,
             Blue
         );
 
         var diamonds = UIParticleTool.PlayParticle(
-            AssetManager.Require<EffectTemplate>("Prefabs/Diamond_FX1"),
+            AssetManager.LoadEffect("Prefabs/Diamond_FX1"),
             new Vector2(520, 1120)
         );
         diamonds.particle!.Find<ParticleEndPosFixer>()!.posEnd = new Vector2(660, 60);

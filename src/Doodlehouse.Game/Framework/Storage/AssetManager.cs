@@ -13,11 +13,20 @@ public static class AssetManager
         return found;
     }
 
-    /// <summary>A resource that the game cannot do without.</summary>
+    /// <summary>An effect only adorns, so one that cannot be had is replaced by one that shows nothing.</summary>
+    public static EffectTemplate LoadEffect(string url) => Load<EffectTemplate>(url) ?? EffectTemplate.Nothing;
+
+    /// <summary>A resource that the caller cannot do without. When there is none, the player is told.</summary>
     /// <exception cref="FileNotFoundException">There is none of that type.</exception>
     public static T Require<T>(string url)
-        where T : class =>
-        Resources.Load<T>(url) ?? throw new FileNotFoundException($"The resource {url} is missing.", url);
+        where T : class
+    {
+        if (Resources.Load<T>(url) is { } found)
+            return found;
+
+        DamagedFiles.Report($"the resource {url} cannot be had");
+        throw new FileNotFoundException($"The resource {url} is missing.", url);
+    }
 
     /// <summary>Hands the result of <see cref="Load"/> to the callback, at once or in a later frame.</summary>
     public static void LoadResource<T>(string url, Action<T?> callback, bool isAysnc = false)

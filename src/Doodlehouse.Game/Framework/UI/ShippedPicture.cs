@@ -3,7 +3,8 @@ namespace Doodlehouse.Game.Framework.UI;
 /// <summary>Shows a picture of one folder of the shipped data in a widget, and owns its texture.</summary>
 /// <param name="target">The widget. It stays empty when a picture cannot be read.</param>
 /// <param name="folder">The folder, ending in a slash.</param>
-public sealed class ShippedPicture(PictureWidget target, string folder) : IDisposable
+/// <param name="onFail">Is told why a picture cannot be shown. Without it, that is only a warning.</param>
+public sealed class ShippedPicture(PictureWidget target, string folder, Action<string>? onFail = null) : IDisposable
 {
     private Texture? _texture;
 
@@ -32,7 +33,7 @@ public sealed class ShippedPicture(PictureWidget target, string folder) : IDispo
         }
 
         if (texture is null)
-            Log.Warn($"@ShippedPicture can't load {folder}{name}");
+            (onFail ?? Log.Warn)($"@ShippedPicture can't load {folder}{name}");
         target.Texture = texture;
         _texture?.Dispose();
         _texture = texture;

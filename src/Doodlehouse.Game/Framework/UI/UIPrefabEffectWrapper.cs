@@ -46,7 +46,7 @@ public partial class UIPrefabEffectWrapper
         float durSec = -1,
         Vector2 standSize = default,
         bool autoRemove = true
-    ) => Play(AssetManager.Require<EffectTemplate>(strPrefabPath), calleEnd, durSec, standSize, autoRemove);
+    ) => Play(AssetManager.LoadEffect(strPrefabPath), calleEnd, durSec, standSize, autoRemove);
 
     /// <summary>Starts the last effect over, with the same settings.</summary>
     public void Show()

@@ -54,8 +54,5 @@ public sealed class PreloadInit(DelegateDef.calleeVoid calleeReady) : SceneCompo
     }
 
     /// <summary>Without its first package the game has no screens, only bare text.</summary>
-    private static void ShowBareMessage() =>
-        Stage
-            .Root.Add(new TextBlock { Text = PreloadWindow.DamagedFiles, Size = new Vector2(600, 300) })
-            .CenterInParent();
+    private static void ShowBareMessage() => BareNotice.Show(DamagedFiles.Text);
 }

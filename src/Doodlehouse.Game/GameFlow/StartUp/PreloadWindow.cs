@@ -6,8 +6,6 @@ namespace Doodlehouse.Game.GameFlow.StartUp;
 /// <summary>The first screen. It reads the level table, loads the common package and hands over to the first level.</summary>
 public sealed class PreloadWindow : OcclusionFullWinExtend
 {
-    internal const string DamagedFiles = "Some of the game's files are missing or damaged. Please install it again.";
-
     private UIPreloadFrame _uiPanel = null!;
     private int _loadCnt;
 
@@ -66,5 +64,5 @@ public sealed class PreloadWindow : OcclusionFullWinExtend
         });
     }
 
-    private void ShowTrouble() => _uiPanel.lblTitle.Text = Packages.Translate(DamagedFiles);
+    private void ShowTrouble() => _uiPanel.lblTitle.Text = DamagedFiles.Text;
 }

@@ -22,16 +22,17 @@ public sealed class HouseInfoSet
     public List<HouseFurnitureInfo> furnitureInfos { get; init; } = [];
     public List<HouseBlankInfo> roomInfo { get; init; } = [];
 
-    /// <summary>Reads the file, which the content build has checked.</summary>
+    /// <summary>Reads the file, which the content build has checked. Without it every piece is unlisted.</summary>
     public static void Init()
     {
-        var text = AssetManager.Require<string>(ResourcePath);
-        var rows = JsonSerializer.Deserialize<HouseInfoSet>(text, AsAuthored)!.furnitureInfos;
-        _dictFurnInfo = rows.ToDictionary(row => row.id);
-        lstBoxTopRwd =
-        [
-            .. rows.Select(row => row.id).Where(id => HouseDataUtil.FuritureId2Lv(id) == GlobalDef.HOUSE_SLOT_LV_CNT),
-        ];
+        try
+        {
+            Keep(JsonSerializer.Deserialize<HouseInfoSet>(Resources.LoadText(ResourcePath) ?? "", AsAuthored)!);
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException)
+        {
+            DamagedFiles.Report($"{ResourcePath} cannot be read: {error.Message}");
+        }
     }
 
     public static HouseFurnitureInfo? FetchFurnInfo(int id) => _dictFurnInfo.GetValueOrDefault(id);
@@ -46,4 +47,14 @@ public sealed class HouseInfoSet
         FetchOpenOrder(HouseDataUtil.FetchFuritureId(type, slotNum, 1));
 
     public static int FetchOpenOrder(IHouseSlotItem item) => FetchOpenOrder(item.FetchRoomType(), item.FetchSlotNum());
+
+    private static void Keep(HouseInfoSet file)
+    {
+        var rows = file.furnitureInfos;
+        _dictFurnInfo = rows.ToDictionary(row => row.id);
+        lstBoxTopRwd =
+        [
+            .. rows.Select(row => row.id).Where(id => HouseDataUtil.FuritureId2Lv(id) == GlobalDef.HOUSE_SLOT_LV_CNT),
+        ];
+    }
 }

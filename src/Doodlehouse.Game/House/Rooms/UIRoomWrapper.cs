@@ -87,7 +87,7 @@ public partial class UIRoomWrapper
         if (made is null)
         {
             // No build-up will play, and it is its end that gives the touches back.
-            Log.Error($"@UIRoomWrapper can't make the room {roomType}");
+            DamagedFiles.Report($"@UIRoomWrapper can't make the room {roomType}");
             WinTool.BlockTouch(false);
             return;
         }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Doodlehouse.Game.Services.Ads.Native;
 using Doodlehouse.Game.Services.Sdk;
 using Doodlehouse.Game.Services.Sdk.Plugins;
@@ -83,7 +84,18 @@ public sealed class AdAgent : SceneComponent
 
     protected override void OnFrame() => ADUtil.OnUpdate(Clock.RealTime);
 
-    private static void DeployAd() => ADTrader.inst.Deploy(RmtCfgDef.ReadAdDefaultCfg());
+    /// <summary>Without its configuration there are no videos, and so no hints.</summary>
+    private static void DeployAd()
+    {
+        try
+        {
+            ADTrader.inst.Deploy(RmtCfgDef.ReadAdDefaultCfg());
+        }
+        catch (JsonException error)
+        {
+            DamagedFiles.Report($"the ad configuration cannot be read: {error.Message}");
+        }
+    }
 
     /// <summary>The game does not count shows by the day, so no daily limit is ever reached.</summary>
     private static int DailyShowCnt(string key) => 0;

@@ -157,7 +157,7 @@ public partial class UILinerItemGrid
 
     protected override void OnBuilt()
     {
-        _picture = new ShippedPicture(imgItem, LinerInfoSet.Folder);
+        _picture = new ShippedPicture(imgItem, LinerInfoSet.Folder, LevelTrouble.Report);
         _filter = new TimeTickerDistortionFilter
         {
             deltaExtend = 10,

@@ -65,6 +65,6 @@ public partial class UICharGrouper
     {
         _lstPos = [gpPos0, gpPos1, gpPos2, gpPos3];
         _proxyClick = new AgileClickProxy(this, OnGroupClicked);
-        _portrait = new ShippedPicture(imgIcon, GrouperInfoSet.Folder);
+        _portrait = new ShippedPicture(imgIcon, GrouperInfoSet.Folder, LevelTrouble.Report);
     }
 }

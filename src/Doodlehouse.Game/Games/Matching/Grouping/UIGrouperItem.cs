@@ -58,7 +58,7 @@ public partial class UIGrouperItem
 
     protected override void OnBuilt()
     {
-        _picture = new ShippedPicture(imgItem, GrouperInfoSet.Folder);
+        _picture = new ShippedPicture(imgItem, GrouperInfoSet.Folder, LevelTrouble.Report);
         Draggable = true;
         Dragger.Started += _ => OnPickedUp();
         Dragger.Ended += _ => UIGrouperByCharFrame.inst?.OnItemDrop(this);

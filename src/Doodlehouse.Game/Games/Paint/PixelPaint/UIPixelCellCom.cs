@@ -48,7 +48,7 @@ public partial class UIPixelCellCom
         if (IsDisposed)
             return;
 
-        _burst ??= AssetManager.Require<EffectTemplate>("Prefabs/CubeBoom");
+        _burst ??= AssetManager.LoadEffect("Prefabs/CubeBoom");
         WinTopPerfabEffectWrapper.Play(PixelPaintWindow.inst, GlobalCenter, _burst, BurstSeconds, imgPure.Color);
         tlBounce.Play();
     }
