@@ -40,8 +40,9 @@ public sealed class EveryWindowTests
                 Show(EXPEND_ASK, null, HOUSE_ROOM_TYPE.KITCHEN);
                 Show(HOUSE_FULL_GUIDE, null, UIGuideTgtProbe.PinProbe(GUIDE_ID.CLK_SLOT, game.House));
             });
-            StencialModel.inst.InitCfgInfo();
-            Show(BRASH_WISH, () => Show(PAINT_BRASH, () => Show(BRASH_SETTLE)));
+            RollPaintScene.Open();
+            game.WaitFor(BRASH_WISH);
+            Show(PAINT_BRASH, () => Show(BRASH_SETTLE));
             Show(SETTLE, null, [null]);
             Show(RATE_SETTLE, null, [null]);
             Show(WIN_SWEEP, null, [null]);
