@@ -9,6 +9,7 @@ var root = new RootCommand("Looks at Doodlehouse without a window.")
     new PlayVerb(),
     new MonkeyVerb(),
     new KillVerb(),
+    new MouseVerb(),
     new BenchVerb(),
 };
 try
