@@ -3,9 +3,13 @@ namespace Doodlehouse.Desktop;
 /// <summary>The three parts of a frame in a window: advance the game, show it, and rest until the next one is due.</summary>
 internal sealed class WindowLoop(GameWindow window, Speaker speaker)
 {
+    /// <summary>A loading screen that is gone sooner than this would only flash by, and drawing it delays the game.</summary>
+    private const double BriefLoadingSeconds = 0.6;
+
     private readonly EventPump _events = new(window);
     private readonly FramePacer _pacer = new();
     private readonly MaterialWarmer _warmer = new();
+    private double _firstPictureDue = Clock.RealTimeNow + BriefLoadingSeconds;
     private bool _drew;
 
     /// <returns>False when the window was closed, or the game wants to end.</returns>
@@ -23,7 +27,10 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
     /// <returns>Whether there was anything to draw.</returns>
     public bool Show()
     {
-        _drew = false;
+        if (MainThread.IsWorking && Clock.RealTimeNow < _firstPictureDue)
+            return false;
+
+        (_firstPictureDue, _drew) = (0, false);
         if (Screen.NeedsDraw && !window.IsMinimized)
             Guard.Run(this, static loop => loop.Draw());
         if (!_drew && !_events.IsTouching)

@@ -35,9 +35,9 @@ internal static class Scenarios
     {
         while (loop.Advance())
         {
-            loop.Show();
             if (
-                CollectionGamingWinBase.stageCurGame is { IsPlaying: true }
+                loop.Show()
+                && CollectionGamingWinBase.stageCurGame is { IsPlaying: true }
                 && !WindowManager.IsOpened(WindowId.PRELOAD)
             )
             {

@@ -12,9 +12,11 @@ public class Texture : IDisposable
     private const int MaxDecodedSide = 8192;
 
     private SKImage? _image;
-    private byte[]? _undecoded;
     private Coverage? _coverage;
-    private bool _movesToCard;
+
+    // The file that it came from, if that is decoded on demand and the texture has not been changed since.
+    private byte[]? _packed;
+    private bool _livesOnCard;
 
     // Straight-alpha RGBA, made on the first pixel access: most textures are only ever drawn.
     private byte[]? _pixels;
@@ -48,8 +50,8 @@ public class Texture : IDisposable
             ObjectDisposedException.ThrowIf(IsDisposed, this);
             DecodeNow();
             _image ??= CreateImage();
-            if (_movesToCard)
-                MoveToCard(_image);
+            if (_livesOnCard && RenderTexture.Context is { } card && !_image.IsTextureBacked)
+                MoveToCard(_image, card);
             return _image;
         }
     }
@@ -64,8 +66,8 @@ public class Texture : IDisposable
         }
     }
 
-    /// <summary>Whether it came from <see cref="Open"/> and has not been needed yet.</summary>
-    public bool AwaitsDecoding => _undecoded is not null;
+    /// <summary>Whether it came from <see cref="Open"/> and is packed at present.</summary>
+    public bool AwaitsDecoding => _packed is not null && _image is null;
 
     /// <summary>For a host that seldom draws: <see cref="Decode"/> then does no more than <see cref="Open"/>.</summary>
     internal static bool DefersDecoding { get; set; }
@@ -86,7 +88,7 @@ public class Texture : IDisposable
     public static Texture? Open(byte[] bytes)
     {
         var texture = Read(bytes, defer: true);
-        texture?._movesToCard = true;
+        texture?._livesOnCard = true;
         return texture;
     }
 
@@ -151,7 +153,7 @@ public class Texture : IDisposable
         }
 
         DropImage();
-        _coverage = null;
+        (_coverage, _packed) = (null, null);
         OnPixelsWritten();
         NotifyChanged();
     }
@@ -177,10 +179,20 @@ public class Texture : IDisposable
         return data.ToArray();
     }
 
+    /// <summary>Frees the pixels of a texture from <see cref="Open"/>, until they are needed again.</summary>
+    public void Pack()
+    {
+        if (_packed is null)
+            return;
+
+        DropImage();
+        DropPixels();
+    }
+
     public virtual void Dispose()
     {
         IsDisposed = true;
-        _undecoded = null;
+        _packed = null;
         DropImage();
         DropPixels();
         GC.SuppressFinalize(this);
@@ -220,7 +232,7 @@ public class Texture : IDisposable
 
         var texture = new Texture(width, height);
         if (defer && bytes.AsSpan().EndsWith(EndOfPng))
-            texture._undecoded = [.. bytes];
+            texture._packed = [.. bytes];
         else if (!texture.TryDecode(bytes))
             return null;
         return texture;
@@ -235,26 +247,19 @@ public class Texture : IDisposable
 
     private void DecodeNow()
     {
-        if (_undecoded is not { } bytes)
+        if (!AwaitsDecoding || TryDecode(_packed!))
             return;
 
-        _undecoded = null;
-        if (!TryDecode(bytes))
-            Log.Error($"@Texture a picture of {Width} x {Height} is damaged, and stays blank");
+        _packed = null;
+        Log.Error($"@Texture a picture of {Width} x {Height} is damaged, and stays blank");
     }
 
     /// <summary>Left to itself, drawing would keep one copy of the pixels in memory and another on the card.</summary>
-    private void MoveToCard(SKImage inMemory)
+    private void MoveToCard(SKImage inMemory, GRContext card)
     {
-        _movesToCard = false;
-        if (
-            RenderTexture.Context is { } card
-            && inMemory.ToTextureImage(card, mipmapped: false, budgeted: false) is { } moved
-        )
-        {
+        _image = inMemory.ToTextureImage(card, mipmapped: false, budgeted: false) ?? inMemory;
+        if (_image != inMemory)
             inMemory.Dispose();
-            _image = moved;
-        }
     }
 
     private unsafe byte[] FetchPixels()

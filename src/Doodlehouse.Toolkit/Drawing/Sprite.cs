@@ -17,6 +17,9 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
 
     private const int PixelsWorthLeavingOut = 200 * 200;
 
+    /// <summary>A smaller picture is not worth the risk of having to decode it again.</summary>
+    private const int PixelsWorthPacking = 800 * 800;
+
     private static readonly SKLatticeRectType[] HollowCells =
     [
         .. Enumerable.Range(0, 9).Select(cell => cell == 4 ? SKLatticeRectType.Transparent : SKLatticeRectType.Default),
@@ -30,6 +33,7 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
     };
 
     private SKShader? _tiles;
+    private int _widgets;
 
     public Texture Texture => texture;
     public Vector2 Size => size;
@@ -106,6 +110,16 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
             SKMatrix.CreateScale(1 / Density.X, 1 / Density.Y)
         );
         canvas.DrawRect(bounds.ToSkia(), paint);
+    }
+
+    /// <summary>Counts a widget that has it as its picture.</summary>
+    internal void Take() => _widgets++;
+
+    /// <summary>A large picture that no widget has any more gives up its memory, though its package stays.</summary>
+    internal void GiveBack()
+    {
+        if (--_widgets == 0 && texture.Width * texture.Height > PixelsWorthPacking)
+            texture.Pack();
     }
 
     internal void Release()

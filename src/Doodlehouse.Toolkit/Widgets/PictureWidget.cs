@@ -21,6 +21,9 @@ public abstract class PictureWidget : Widget
             if (!Change(ref _sprite, value))
                 return;
 
+            value?.Take();
+            before?.GiveBack();
+
             // Only a texture of its own can be redrawn; a package's pictures never change.
             if (before is { Url: null })
                 before.Texture.Changed -= Invalidate;

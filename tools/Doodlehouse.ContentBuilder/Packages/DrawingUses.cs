@@ -36,6 +36,7 @@ internal sealed class DrawingUses
             zoom = Math.Max(zoom, 1);
         }
 
+        zoom *= widget.Number("detail") ?? 1;
         return widget.AncestorsAndSelf().Where(ComponentSource.IsWidget).Aggregate(zoom, (x, y) => x * Scale(y));
     }
 

@@ -43,7 +43,13 @@ internal static class Schema
         ("valign", OneOf("top middle bottom")),
     ];
 
-    private static readonly Attributes Tinted = [.. Widget, ("color", Colour), ("flip", OneOf("none x y both"))];
+    private static readonly Attributes Tinted =
+    [
+        .. Widget,
+        ("color", Colour),
+        ("flip", OneOf("none x y both")),
+        ("detail", Positive),
+    ];
 
     private static readonly Attributes Picture =
     [

@@ -25,7 +25,7 @@ public static partial class HouseDataUtil
     /// <summary>The five rooms in the order of their types.</summary>
     public static IEnumerable<HOUSE_ROOM_TYPE> RoomsByType => RoomsByFloor.Order();
 
-    private static IEnumerable<HOUSE_ROOM_TYPE> RoomsByFloor => ROOM_LAYER_NUM.Skip(1);
+    private static HOUSE_ROOM_TYPE[] RoomsByFloor { get; } = ROOM_LAYER_NUM[1..];
 
     private static int Passes => MixGameDistributor.inst.cntPass;
 
@@ -60,7 +60,7 @@ public static partial class HouseDataUtil
     /// <summary>Marks the lowest room whose time is up as built. Only one, because each build-up takes over the screen.</summary>
     public static void CheckingRoomBuildUp()
     {
-        var finished = RoomsByFloor.FirstOrDefault(IsTimeUp);
+        var finished = Array.Find(RoomsByFloor, IsTimeUp);
         if (finished != NONE)
             HouseModel.inst.OnBuildUp(finished);
     }
