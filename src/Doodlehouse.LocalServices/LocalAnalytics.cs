@@ -19,7 +19,8 @@ public sealed class LocalAnalytics : IAnalyticsProvider
 
     private static string FilePath => Path.Combine(Folders.Writable, FileName);
 
-    public void CheckDependencies(Action<string?> done) => MainThread.Run(() => TryAppend([]), done);
+    /// <summary>Always passes: a file that cannot be written now may be writable by the next event.</summary>
+    public void CheckDependencies(Action<string?> done) => MainThread.Post(() => done(null));
 
     public void EnableCollection() => _isCollecting = true;
 
@@ -33,11 +34,11 @@ public sealed class LocalAnalytics : IAnalyticsProvider
             throw new ProviderNotReadyException("Collection has not been enabled.");
         }
 
-        // A full disk is said once, not for every event that it costs.
+        // Only noted, and only once: it is for the preferences to report a folder that cannot be written.
         var problem = TryAppend(ToLine(name, parameters));
         if (problem is not null && !_isFailing)
         {
-            Log.Warn($"@LocalAnalytics is losing events: {problem}");
+            Log.Info($"@LocalAnalytics is losing events: {problem}");
         }
 
         _isFailing = problem is not null;

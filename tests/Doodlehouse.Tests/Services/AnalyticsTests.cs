@@ -2,6 +2,7 @@ using Doodlehouse.Game.Framework.Core;
 using Doodlehouse.Game.GameFlow.Levels;
 using Doodlehouse.Game.Services.Ads;
 using Doodlehouse.Game.Services.Analytics;
+using Doodlehouse.Game.Services.Providers;
 using Doodlehouse.Game.Services.Sdk;
 using Doodlehouse.Game.Services.Sdk.Adapters;
 using Doodlehouse.LocalServices;
@@ -81,10 +82,26 @@ public sealed class AnalyticsTests
         });
 
     [Fact]
-    public void AdsStartEvenWhenTheFileCannotBeOpened() =>
+    public void AFileThatCannotBeOpenedTroublesNobodyAndIsTriedAgain() =>
         Play.Fresh(game =>
         {
             Directory.CreateDirectory(game.AnalyticsPath);
+            List<LogLevel> logged = [];
+            Log.Written += (level, _) => logged.Add(level);
+
+            game.StartServices();
+            Directory.Delete(game.AnalyticsPath);
+            AnalysticsUtil.CollectEvent("later");
+
+            Assert.DoesNotContain(LogLevel.Warn, logged);
+            Assert.Equal("later", Assert.Single(game.Events).Name);
+        });
+
+    [Fact]
+    public void AdsStartEvenWhenTheProviderFailsItsCheck() =>
+        Play.Fresh(game =>
+        {
+            ServiceProviders.Analytics = new UnavailableAnalytics();
 
             game.StartServices();
 
@@ -135,4 +152,16 @@ public sealed class AnalyticsTests
                     )
                 );
         });
+
+    private sealed class UnavailableAnalytics : IAnalyticsProvider
+    {
+        public void CheckDependencies(Action<string?> done) => done("a library is missing");
+
+        public void EnableCollection() => Assert.Fail("It failed its check.");
+
+        public void SetUserProperty(string name, string value) => Assert.Fail("It failed its check.");
+
+        public void LogEvent(string name, IReadOnlyList<(string Name, object Value)> parameters) =>
+            Assert.Fail("It failed its check.");
+    }
 }
