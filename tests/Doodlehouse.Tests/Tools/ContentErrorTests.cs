@@ -41,6 +41,10 @@ public sealed class ContentErrorTests : IDisposable
     [Theory]
     [InlineData("art/a/box.svg", "<svg viewBox='0 0 1 1'>\n<g></svg>", "does not match")]
     [InlineData("art/a/box.svg", "\n<svg/>", "viewBox")]
+    [InlineData("art/a/box.svg", "<svg viewBox='0 0 1 1'>\n<path d='M0 0 Q1 1 1 Z'/></svg>", "not path data")]
+    [InlineData("art/a/box.svg", "<svg viewBox='0 0 1 1'>\n<polygon points='0,0 1,1 1'/></svg>", "pairs")]
+    [InlineData("art/a/box.svg", "<svg viewBox='0 0 1 1'>\n<circle r='1o'/></svg>", "not a number")]
+    [InlineData("art/a/box.svg", "<svg viewBox='0 0 1 1'>\n<use href='#gone'/></svg>", "no id")]
     [InlineData(
         "ui/P/More.xml",
         "<package><clip name='A' id='x' frames='a/box'/>\n<component name='B' id='x'/></package>",
@@ -52,6 +56,16 @@ public sealed class ContentErrorTests : IDisposable
         "A pitch"
     )]
     [InlineData("resources/Prefabs/e.json", "{\"emitters\": [\n{\"art\": \"a/gone\"}]}", "no drawing")]
+    [InlineData(
+        "data/levels.json",
+        "{\"games\": [\n{\"level\": 1, \"type\": 9, \"packName\": \"P\", \"url\": \"ui://P/Level\"}]}",
+        "no component"
+    )]
+    [InlineData(
+        "data/levels.json",
+        "{\"games\": [\n{\"level\": 1, \"type\": 1}, {\"level\": 1, \"type\": 3}]}",
+        "two levels"
+    )]
     [InlineData("data/t.json", "{\"a\": 1,\n\"b\" 2}", "invalid")]
     [InlineData("data/shipping.json", "{\"rename\":\n{\"gone.json\": \"x\"}}", "no file")]
     [InlineData(

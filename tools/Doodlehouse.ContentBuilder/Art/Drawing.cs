@@ -9,13 +9,15 @@ public sealed class Drawing
 {
     private readonly SourceFile _file;
 
-    /// <exception cref="ContentException">The file is not XML, or has no view box.</exception>
+    /// <exception cref="ContentException">The file is not XML, has no view box, or has a shape that cannot be drawn.</exception>
     public Drawing(string name, SourceFile file)
     {
         _file = file;
         Name = name;
         Hash = FileTools.Hash(file.Bytes);
-        Size = ReadViewBox(file.ReadXml());
+        var root = file.ReadXml();
+        Size = ReadViewBox(root);
+        DrawingCheck.Run(root);
     }
 
     /// <summary>"theme/name".</summary>
