@@ -1,0 +1,101 @@
+using Doodlehouse.SkinGenerator;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.Text;
+
+namespace Doodlehouse.Tests.Tools;
+
+public class SkinGeneratorTests
+{
+    private const string Parts = """
+        <package id="abcdefgh" namespace="Shared" binder="Bits">
+          <component name="Knob" id="k1" kind="button" class="Dial"/>
+          <component name="Caption" kind="label"/>
+        </package>
+        """;
+
+    private const string Page = """
+        <component name="Page" class="true">
+          <controller name="ctrlState" pages="2"/>
+          <group name="box"><image name="imgCat"/></group>
+          <use name="knob" src="Parts/Knob"/>
+          <use name="caption" src="Parts/Caption"/>
+          <rect name="event"/>
+          <rect name="no identifier"/>
+          <transition name="tlHop"><hook name="evtTop"/></transition>
+        </component>
+        """;
+
+    private const string Behaviour = """
+        using Doodlehouse.Toolkit;
+        namespace Doodlehouse.Game.UI.Home;
+        public partial class UIPage
+        {
+            (Controller, Component, Image, Shared.Dial, Button, Label, Graph, Transition) Fields =>
+                (ctrlState, box, imgCat, knob, knob, caption, @event, tlHop);
+            static UIPage Make() { HomeBinder.BindAll(); Shared.Bits.BindAll(); return CreateInstance(); }
+        }
+        """;
+
+    [Fact]
+    public void ASkinHasItsAddressAndATypedFieldForEachNamedPart()
+    {
+        var (compilation, errors) = Compile(Page);
+
+        Assert.Empty(errors);
+        Assert.Equal("ui://Home/Page", UrlOf("Home.UIPage"));
+        Assert.Equal("ui://abcdefghk1", UrlOf("Shared.Dial"));
+
+        object? UrlOf(string skin) =>
+            compilation
+                .GetTypeByMetadataName($"Doodlehouse.Game.UI.{skin}")!
+                .GetMembers("URL")
+                .OfType<IFieldSymbol>()
+                .Single()
+                .ConstantValue;
+    }
+
+    [Fact]
+    public void ARenamedChildIsACompileError() =>
+        Assert.Contains("imgCat", Assert.Single(Compile(Page.Replace("imgCat", "imgDog")).Errors).GetMessage());
+
+    [Fact]
+    public void BrokenXmlIsReportedWithItsFileAndLine()
+    {
+        var error = Compile(Page.Replace("</group>", "</grup>")).Errors[0];
+
+        var place = error.Location.GetLineSpan();
+        Assert.Equal(("SKIN001", "ui/Home/Page.xml", 3), (error.Id, place.Path, place.StartLinePosition.Line + 1));
+    }
+
+    private static (Compilation Compilation, Diagnostic[] Errors) Compile(string page)
+    {
+        string[] libraries =
+        [
+            typeof(object).Assembly.Location,
+            Path.Combine(Path.GetDirectoryName(typeof(object).Assembly.Location)!, "System.Runtime.dll"),
+            typeof(Widget).Assembly.Location,
+        ];
+        var handWritten = CSharpCompilation.Create(
+            "Skins",
+            [CSharpSyntaxTree.ParseText(Behaviour)],
+            libraries.Select(path => MetadataReference.CreateFromFile(path)),
+            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)
+        );
+        CSharpGeneratorDriver
+            .Create(new Generator())
+            .AddAdditionalTexts([new XmlFile("ui/Parts/All.xml", Parts), new XmlFile("ui/Home/Page.xml", page)])
+            .RunGeneratorsAndUpdateCompilation(handWritten, out var whole, out var reported);
+        return (
+            whole,
+            [.. reported.Concat(whole.GetDiagnostics()).Where(found => found.Severity == DiagnosticSeverity.Error)]
+        );
+    }
+
+    private sealed class XmlFile(string path, string text) : AdditionalText
+    {
+        public override string Path => path;
+
+        public override SourceText GetText(CancellationToken cancellationToken = default) => SourceText.From(text);
+    }
+}
