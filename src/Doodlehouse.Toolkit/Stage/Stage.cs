@@ -53,7 +53,6 @@ public static class Stage
             InputKind.RightClick => RightClicked,
             _ => TouchEnded,
         };
-        touch.Sender = Top;
-        listeners?.Invoke(touch);
+        touch.Deliver(Top, listeners);
     }
 }

@@ -21,7 +21,7 @@ public sealed class TouchEvent
     public Widget Target { get; private set; }
 
     /// <summary>The widget whose listeners are being called.</summary>
-    public Widget Sender { get; internal set; }
+    public Widget Sender { get; private set; }
 
     /// <summary>Of a wheel event: how far it turned, positive away from the player.</summary>
     public float Notches { get; internal init; }
@@ -40,6 +40,15 @@ public sealed class TouchEvent
 
     /// <summary>Makes sure that lifting this finger is no click.</summary>
     public void CancelClick() => Finger.ClickCancelled = true;
+
+    internal void Deliver(Widget sender, Action<TouchEvent>? listeners)
+    {
+        Sender = sender;
+
+        // One faulty listener must not leave a gesture or a button waiting for an end that never comes.
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Guard.Run((listener, touch: this), static call => call.listener(call.touch));
+    }
 
     /// <summary>Makes it tell of where the finger is now.</summary>
     [MemberNotNull(nameof(Sender), nameof(Target))]

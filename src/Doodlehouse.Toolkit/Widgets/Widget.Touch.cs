@@ -53,11 +53,7 @@ public abstract partial class Widget
             TouchKind.RolledOut => RolledOut,
             _ => Wheeled,
         };
-        touch.Sender = this;
-
-        // One faulty listener must not leave a gesture or a button waiting for an end that never comes.
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-            Guard.Run((listener, touch), static call => call.listener(call.touch));
+        touch.Deliver(this, listeners);
     }
 
     private protected virtual Widget? HitLocal(Vector2 point) => Contains(point) ? this : null;

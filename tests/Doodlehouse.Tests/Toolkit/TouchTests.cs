@@ -52,6 +52,10 @@ public class TouchTests
             page.Clicked += _ => heard.Add("page clicked");
             Stage.TouchBegan += _ => heard.Add("stage");
 
+            // Nor does a faulty listener of the stage cost the click.
+            Stage.TouchEnded += _ => throw new InvalidOperationException("faulty");
+            game.ExpectError("faulty");
+
             game.Tap(50, 50);
 
             Assert.Equal(["dot", "box for dot", "stage", "page clicked"], heard);
