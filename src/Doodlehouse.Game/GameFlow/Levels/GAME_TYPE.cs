@@ -51,5 +51,6 @@ public enum GAME_TYPE
     /// <summary>Tap what is wrong, so that it snaps right.</summary>
     MIT = 15,
 
-    MAX = 16,
+    /// <summary>One past the last kind.</summary>
+    MAX,
 }

@@ -63,7 +63,7 @@ public class SequenceTests
     [InlineData("{ \"games\": [")]
     [InlineData("{ \"games\": [] }")]
     [InlineData("{ \"games\": [null] }")]
-    [InlineData("{ \"games\": [{ \"level\": 1, \"type\": 16 }] }")]
+    [InlineData("{ \"games\": [{ \"level\": 1, \"type\": 999 }] }")]
     public void AnUnusableTableIsSaidOnThePreloadScreen(string? table) =>
         Play.Fresh(new PlayOptions { FailOnError = false }, game =>
         {
