@@ -43,7 +43,7 @@ public static class Device
     {
         get
         {
-            if (!Prefs.Has(UniqueIdKey))
+            if (Prefs.GetString(UniqueIdKey) == "")
                 Prefs.SetString(UniqueIdKey, Guid.NewGuid().ToString("N"));
             return Prefs.GetString(UniqueIdKey);
         }

@@ -17,9 +17,13 @@ internal sealed class LogFile(string folder, long sizeLimit = 512 * 1024)
     public bool TryWrite(LogLevel level, string text)
     {
         var time = Clock.LocalNow.ToString("yyyy-MM-dd'T'HH:mm:ss.fff", CultureInfo.InvariantCulture);
-        var line = Encoding.UTF8.GetBytes(
-            $"{time} {level.ToString().ToUpperInvariant()} {text.ReplaceLineEndings(" | ")}\n"
-        );
+        var word = level switch
+        {
+            LogLevel.Info => "INFO",
+            LogLevel.Warn => "WARN",
+            _ => "ERROR",
+        };
+        var line = Encoding.UTF8.GetBytes($"{time} {word} {text.ReplaceLineEndings(" | ")}\n");
         lock (_writing)
         {
             try
