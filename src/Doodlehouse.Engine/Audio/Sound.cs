@@ -12,9 +12,6 @@ public sealed class Sound(string name, short[] samples)
     /// <summary>The resource path that the sound came from.</summary>
     public string Name => name;
 
-    /// <summary>In seconds.</summary>
-    public float Length => (float)samples.Length / AudioMixer.SampleRate;
-
     internal short[] Samples => samples;
 
     /// <exception cref="InvalidDataException">The bytes are not a 44.1 kHz mono 16-bit WAV file.</exception>

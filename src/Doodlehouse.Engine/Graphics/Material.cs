@@ -87,21 +87,9 @@ public sealed partial class Material
         return clone;
     }
 
-    public float GetFloat(string name) => GetVector(name).X;
-
     public Vector4 GetVector(string name) => _values.GetValueOrDefault(name);
 
-    public Color GetColor(string name)
-    {
-        var value = GetVector(name);
-        return new(value.X, value.Y, value.Z, value.W);
-    }
-
     public Texture? GetTexture(string name) => Slot(name).Texture;
-
-    public Vector2 GetTiling(string name) => Slot(name).Tiling;
-
-    public Vector2 GetOffset(string name) => Slot(name).Offset;
 
     public void SetFloat(string name, float value) => SetVector(name, new Vector4(value, 0, 0, 0));
 

@@ -16,12 +16,5 @@ public static class Web
         string url,
         IReadOnlyDictionary<string, string>? headers = null,
         Action<WebRequest>? done = null
-    ) => new(HttpMethod.Get, url, headers, null, done);
-
-    public static WebRequest Post(
-        string url,
-        byte[] body,
-        IReadOnlyDictionary<string, string>? headers = null,
-        Action<WebRequest>? done = null
-    ) => new(HttpMethod.Post, url, headers, body, done);
+    ) => new(url, headers, done);
 }

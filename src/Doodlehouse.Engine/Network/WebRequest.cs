@@ -8,20 +8,10 @@ public sealed class WebRequest : IDisposable
     private readonly CancellationTokenSource _cancellation = new();
     private volatile float _progress;
 
-    internal WebRequest(
-        HttpMethod method,
-        string url,
-        IReadOnlyDictionary<string, string>? headers,
-        byte[]? body,
-        Action<WebRequest>? done
-    )
+    internal WebRequest(string url, IReadOnlyDictionary<string, string>? headers, Action<WebRequest>? done)
     {
         Url = url;
-        MainThread.Run(
-            () => Fetch(method, headers, body),
-            bytes => Finish(bytes, null),
-            error => Finish(null, error.Message)
-        );
+        MainThread.Run(() => Fetch(headers), bytes => Finish(bytes, null), error => Finish(null, error.Message));
 
         void Finish(byte[]? bytes, string? error)
         {
@@ -49,7 +39,7 @@ public sealed class WebRequest : IDisposable
     /// <summary>Abandons the request; its callback is not called.</summary>
     public void Dispose() => _cancellation.Cancel();
 
-    private byte[] Fetch(HttpMethod method, IReadOnlyDictionary<string, string>? headers, byte[]? body)
+    private byte[] Fetch(IReadOnlyDictionary<string, string>? headers)
     {
         if (Path.IsPathFullyQualified(Url))
             return File.ReadAllBytes(Url);
@@ -58,10 +48,7 @@ public sealed class WebRequest : IDisposable
         if (address.IsFile)
             return File.ReadAllBytes(address.LocalPath);
 
-        using var request = new HttpRequestMessage(method, address)
-        {
-            Content = body is null ? null : new ByteArrayContent(body),
-        };
+        using var request = new HttpRequestMessage(HttpMethod.Get, address);
         foreach (var (name, value) in headers ?? new Dictionary<string, string>())
         {
             // A header such as Content-Type can only travel with a body, if need be an empty one.

@@ -32,9 +32,6 @@ public sealed class Effect : IDisposable
     /// <summary>From effect units to the holder's units.</summary>
     public Vector2 Scale { get; set; } = new(DefaultScale);
 
-    /// <summary>Where the effect's origin is in the holder's space.</summary>
-    public Vector2 Offset { get; set; }
-
     /// <summary>Whether it is emitting, or has particles left.</summary>
     public bool IsAlive => Array.Exists(_emitters, static emitter => emitter.IsAlive);
 
@@ -56,7 +53,7 @@ public sealed class Effect : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    internal Matrix3x2 ToGlobal => Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Offset) * Placement;
+    internal Matrix3x2 ToGlobal => Matrix3x2.CreateScale(Scale) * Placement;
 
     /// <summary>Starts every emitter from its beginning. Particles that are alive live on.</summary>
     public void Play()

@@ -9,9 +9,6 @@ public abstract class SceneComponent
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>A component that is not enabled gets no start, frame, late or fixed ticks; its routines go on.</summary>
-    public bool Enabled { get; set; } = true;
-
     internal bool IsKept { get; private set; }
     internal bool HasStarted { get; private set; }
 
@@ -69,20 +66,19 @@ public abstract class SceneComponent
 
     internal void Receive(SceneEvent sceneEvent)
     {
-        var ticks = Enabled && HasStarted;
         switch (sceneEvent)
         {
             case SceneEvent.Create:
                 OnCreate();
                 break;
-            case SceneEvent.Start when Enabled && !HasStarted:
+            case SceneEvent.Start when !HasStarted:
                 HasStarted = true;
                 OnStart();
                 break;
-            case SceneEvent.FixedStep when ticks:
+            case SceneEvent.FixedStep when HasStarted:
                 OnFixedStep();
                 break;
-            case SceneEvent.Frame when ticks:
+            case SceneEvent.Frame when HasStarted:
                 OnFrame();
                 break;
             case SceneEvent.Routines:
@@ -90,7 +86,7 @@ public abstract class SceneComponent
                     _routines[i].Resume();
                 _routines.RemoveAll(static routine => !routine.IsRunning);
                 break;
-            case SceneEvent.LateFrame when ticks:
+            case SceneEvent.LateFrame when HasStarted:
                 OnLateFrame();
                 break;
             case SceneEvent.Pause or SceneEvent.Resume:

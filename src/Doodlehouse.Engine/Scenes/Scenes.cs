@@ -9,9 +9,6 @@ public static class Scenes
     private static readonly List<SceneComponent> Components = [];
     private static string? _requested;
 
-    /// <summary>Raised with a scene's name once its components have been created.</summary>
-    public static event Action<string>? Loaded;
-
     public static IReadOnlyCollection<string> Names => Factories.Keys;
 
     /// <summary>The name of the scene that was loaded last, or null before the first.</summary>
@@ -60,7 +57,6 @@ public static class Scenes
         foreach (var component in Factories[name]())
             Add(component);
         Screen.Invalidate();
-        Loaded?.Invoke(name);
     }
 
     internal static void Broadcast(SceneEvent sceneEvent)

@@ -11,12 +11,6 @@ public static class WaitFor
         return Condition(() => Clock.Time >= end);
     }
 
-    public static IEnumerator RealSeconds(float seconds)
-    {
-        var end = Clock.RealTime + seconds;
-        return Condition(() => Clock.RealTime >= end);
-    }
-
     public static IEnumerator Condition(Func<bool> isMet)
     {
         while (!isMet())

@@ -29,12 +29,6 @@ public static class Prefs
 
     public static void Delete(string key) => _changed |= _values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        _changed |= _values.Count > 0;
-        _values.Clear();
-    }
-
     internal static void Open(string folder)
     {
         _file = new PrefsFile(folder, () => CannotSave?.Invoke());

@@ -28,9 +28,6 @@ public sealed class Tween : Activity
     public static Tween Value(Widget owner, Vector2 from, Vector2 to, float seconds, Action<Vector2> apply) =>
         new(owner, seconds, progress => apply(Vector2.Lerp(from, to, progress)));
 
-    public static Tween Value(Widget owner, Color from, Color to, float seconds, Action<Color> apply) =>
-        new(owner, seconds, progress => apply(Color.Lerp(from, to, progress)));
-
     /// <summary>Stops every tween of an owner where it is.</summary>
     public static void KillAll(Widget owner)
     {

@@ -6,9 +6,6 @@ public static class WidgetTweens
     public static Tween TweenPosition(this Widget widget, Vector2 to, float seconds) =>
         Tween.Value(widget, widget.Position, to, seconds, value => widget.Position = value);
 
-    public static Tween TweenSize(this Widget widget, Vector2 to, float seconds) =>
-        Tween.Value(widget, widget.Size, to, seconds, value => widget.Size = value);
-
     public static Tween TweenScale(this Widget widget, Vector2 to, float seconds) =>
         Tween.Value(widget, widget.Scale, to, seconds, value => widget.Scale = value);
 

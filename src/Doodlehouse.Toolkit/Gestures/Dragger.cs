@@ -19,7 +19,6 @@ public sealed class Dragger
     }
 
     public event Action<TouchEvent>? Started;
-    public event Action<TouchEvent>? Moved;
     public event Action<TouchEvent>? Ended;
 
     public bool IsDragging { get; private set; }
@@ -74,7 +73,6 @@ public sealed class Dragger
         _widget.GlobalPosition = Bounds is { } area
             ? Vector2.Clamp(position, area.Position, area.Position + area.Size)
             : position;
-        Moved?.Invoke(touch);
     }
 
     private void OnTouchEnded(TouchEvent touch)

@@ -33,9 +33,6 @@ public sealed class Scroller
     /// <summary>Whether the player can scroll it, by finger or wheel.</summary>
     public bool TouchScroll { get; set; } = true;
 
-    /// <summary>Whether it coasts on after a flick.</summary>
-    public bool Inertia { get; set; } = true;
-
     /// <summary>Whether it can be pulled past its ends, and springs back.</summary>
     public bool BounceBack { get; set; }
 
@@ -114,7 +111,7 @@ public sealed class Scroller
     {
         if (_overshoot != 0)
             GlideTo(_position);
-        else if (TouchScroll && Inertia)
+        else if (TouchScroll)
         {
             // A cubic ease-out starts at three times its mean speed, so this distance continues the flick smoothly.
             GlideTo(_position - Vector2.Dot(_swipe.Velocity, _axis) * CoastSeconds / 3, CoastSeconds);

@@ -83,8 +83,6 @@ public sealed class Transition : Activity
         _hooks[name] = callback;
     }
 
-    public bool HasHook(string name) => _hooks.ContainsKey(name);
-
     /// <summary>Changes a stop of the step with that label (of its first property, if it has several).</summary>
     public void SetStop(string label, Index stop, PropertyValue value)
     {

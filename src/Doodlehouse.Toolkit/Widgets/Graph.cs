@@ -17,8 +17,6 @@ public class Graph : Widget
     private Effect? _effect;
     private bool _effectWasAlive;
 
-    public Shape Shape => _shape;
-
     /// <summary>The corners of a polygon, in its local space.</summary>
     public IReadOnlyList<Vector2> Points => _points;
 
@@ -32,12 +30,6 @@ public class Graph : Widget
     {
         get => _stroke;
         set => Change(ref _stroke, value);
-    }
-
-    public float StrokeWidth
-    {
-        get => _strokeWidth;
-        set => Change(ref _strokeWidth, value);
     }
 
     /// <summary>The particle effect drawn from its top-left corner. The graph disposes the one it lets go of.</summary>

@@ -34,26 +34,6 @@ public class ListView : Component
         }
     }
 
-    public ListLayout Layout
-    {
-        get => _layout;
-        set
-        {
-            _layout = value;
-            Arrange();
-        }
-    }
-
-    public Vector2 Gap
-    {
-        get => _gap;
-        set
-        {
-            _gap = value;
-            Arrange();
-        }
-    }
-
     /// <summary>The size that the items take up together.</summary>
     public Vector2 ItemsSize { get; private set; }
 

@@ -11,8 +11,6 @@ public class MovieClip : PictureWidget
 
     public MovieClip() => Touchable = false;
 
-    public int FrameCount => _frames.Length;
-
     public int Frame
     {
         get => _frame;

@@ -28,12 +28,6 @@ public class TextBlock : Widget
         set => Change(ref _color, value);
     }
 
-    public Color Stroke
-    {
-        get => _stroke;
-        set => Change(ref _stroke, value);
-    }
-
     public TextStyle Style
     {
         get => _style;
@@ -48,9 +42,6 @@ public class TextBlock : Widget
 
     /// <summary>The size of the text as it is laid out.</summary>
     public Vector2 TextSize => Layout.Size;
-
-    /// <summary>The font size after shrinking.</summary>
-    public float FittedFontSize => Layout.FontSize;
 
     private protected virtual bool ReadsMarkup => false;
 

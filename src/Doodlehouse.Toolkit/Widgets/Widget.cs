@@ -9,7 +9,6 @@ public abstract partial class Widget : IDisposable
     private float _alpha = 1;
 
     public event Action? AddedToStage;
-    public event Action? RemovedFromStage;
 
     public string Name { get; set; } = "";
 
@@ -162,7 +161,6 @@ public abstract partial class Widget : IDisposable
         }
         else
         {
-            RemovedFromStage?.Invoke();
             OnRemovedFromStage();
         }
     }

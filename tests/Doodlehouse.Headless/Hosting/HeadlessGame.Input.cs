@@ -44,8 +44,6 @@ public sealed partial class HeadlessGame
     public void Wheel(Vector2 position, float notches) =>
         Send(new InputEvent(InputKind.Wheel, position, Notches: notches));
 
-    public void RightClick(Vector2 position) => Send(new InputEvent(InputKind.RightClick, position));
-
     public void Key(Key key) => Send(new InputEvent(InputKind.KeyDown, Key: key));
 
     public void Type(string text) => Send(new InputEvent(InputKind.Text, Text: text));

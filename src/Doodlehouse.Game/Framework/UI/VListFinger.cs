@@ -34,6 +34,7 @@ public sealed class VListFinger : IDisposable
 
         // The list's own handling of the same finger would move it twice as far.
         list.MakeScrollable(ScrollAxis.Vertical).TouchScroll = false;
+        Scroller.BounceBack = true;
         _swipe = new SwipeGesture(list);
         _swipe.Began += _ => _inertia?.Kill();
         _swipe.Moved += OnSwipeMove;
