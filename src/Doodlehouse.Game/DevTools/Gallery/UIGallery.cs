@@ -42,7 +42,6 @@ public partial class UIGallery
     private void Party()
     {
         lblClicks.Text = $"{++_clicks}";
-        Prefs.SetInt("gallery_clicks", _clicks);
         Log.Info($"@Gallery click {_clicks}");
         gpConfetti.Effect = Resources.LoadEffect("Prefabs/GalleryConfetti")!.Instantiate();
         tlHop.Play();
