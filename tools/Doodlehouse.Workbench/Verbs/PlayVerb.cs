@@ -32,6 +32,7 @@ internal sealed class PlayVerb : Command
         Description = "The height of the stage, 1280 to 1560",
         DefaultValueFactory = _ => 1280,
     };
+    private readonly LocaleOption _locale = new();
 
     public PlayVerb()
         : base("play", "Play levels by touches, picturing each at its start, under a hint, at its win and settled")
@@ -40,6 +41,7 @@ internal sealed class PlayVerb : Command
         Add(_kind);
         Add(_levels);
         Add(_height);
+        Add(_locale);
         SetAction(Run);
     }
 
@@ -59,7 +61,7 @@ internal sealed class PlayVerb : Command
         if (levels.Count == 0)
             throw new UsageException("No level is like that.");
 
-        var options = new PlayOptions { Height = line.GetValue(_height) };
+        var options = new PlayOptions { Height = line.GetValue(_height), Locale = line.GetRequiredValue(_locale) };
         var lost = levels
             .AsParallel()
             .Count(level => !TryPlay(options, level.Position, Path.Combine(folder, level.Name)));

@@ -1,3 +1,4 @@
+using Doodlehouse.Game.Framework.Language;
 using SkiaSharp;
 
 namespace Doodlehouse.Workbench.Verbs;
@@ -43,19 +44,25 @@ internal sealed class ShotVerb : Command
         Description = "The width of a picture on a contact sheet",
         DefaultValueFactory = _ => 340,
     };
+    private readonly LocaleOption _locale = new();
 
     public ShotVerb()
         : base("shot", "Draw components or a scene into a PNG file")
     {
         Add(_components);
-        foreach (var option in new Option[] { _scene, _out, _size, _times, _pages, _plays, _prefs, _cell })
+        foreach (var option in new Option[] { _scene, _out, _size, _times, _pages, _plays, _prefs, _cell, _locale })
             Add(option);
         SetAction(Run);
     }
 
     private void Run(ParseResult line)
     {
-        using var game = new HeadlessGame(Window(line.GetRequiredValue(_size)));
+        using var game = new HeadlessGame(
+            Window(line.GetRequiredValue(_size)) with
+            {
+                Locale = line.GetRequiredValue(_locale),
+            }
+        );
         var shots = line.GetValue(_scene) is { } scene
             ? ShootScene(game, scene, line)
             :
@@ -97,6 +104,7 @@ internal sealed class ShotVerb : Command
 
     private List<(string Caption, SKImage Image)> ShootComponent(HeadlessGame game, string url, ParseResult line)
     {
+        LangueModel.inst.Init();
         using var backdrop = Stage.Root.Add(new Image { Color = Backdrop, Size = Screen.Size });
         using var component = Packages.Create<Component>(url);
         if (component.Width == Screen.Size.X && component.Height is >= LowestFullStage and <= AuthoredStage)

@@ -58,6 +58,9 @@ public sealed class LangueModel
         Prefs.SetString(PREFS_KEY_LANGUE, langueCode);
     }
 
+    /// <summary>The tables write a line break as the packages do, so that a text can be copied as it stands.</summary>
+    private static string BreakLines(string text) => text.Replace("\\n", "\n");
+
     /// <summary>An entry without text is left out, and the first of two with one source text holds.</summary>
     private Dictionary<string, string>? ReadTable(string kind)
     {
@@ -72,7 +75,7 @@ public sealed class LangueModel
         {
             var table = new Dictionary<string, string>();
             foreach (var entry in XElement.Parse(xml).Elements().Where(entry => entry.Value != ""))
-                table.TryAdd((string?)entry.Attribute("original") ?? "", entry.Value);
+                table.TryAdd(BreakLines((string?)entry.Attribute("original") ?? ""), BreakLines(entry.Value));
             return table;
         }
         catch (XmlException error)

@@ -38,7 +38,7 @@ public sealed class GamingUIWindow : AboveBannerWindow
         _uiPanel = (UIGamingUIFrame)contentPane;
         _uiPanel.ctrlState.Page = TipsShown;
         _uiPanel.btnHouse.Visible = HouseDataUtil.CanShowHouseInGame();
-        _uiPanel.lblGameLv.Text = $"Lv.{MixGameDistributor.inst.cntPass + 1}";
+        _uiPanel.lblGameLv.Text = $"{Packages.Translate("Lv.")}{MixGameDistributor.inst.cntPass + 1}";
 
         _filterTips = new TimeTickerDistortionFilter
         {
