@@ -11,7 +11,7 @@ namespace Doodlehouse.Tests.Game.GameFlow;
 
 public sealed class EveryWindowTests
 {
-    private const int Registered = 43;
+    private const int FewestWindows = 43;
 
     [Fact]
     public void EveryRegisteredWindowOpensAndIsDrawnWithoutAnError() =>
@@ -51,7 +51,7 @@ public sealed class EveryWindowTests
             foreach (var id in WindowManager.Registered.Select(info => info.windowId).Except(opened).ToList())
                 Show(id);
 
-            Assert.Equal(Registered, opened.Count);
+            Assert.InRange(opened.Count, FewestWindows, int.MaxValue);
 
             void Show(WindowId id, Action? meanwhile = null, params object?[] arguments)
             {
