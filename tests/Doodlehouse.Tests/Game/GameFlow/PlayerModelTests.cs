@@ -1,7 +1,7 @@
 using Doodlehouse.Game.Framework.Core;
 using Doodlehouse.Game.Framework.Storage;
 using Doodlehouse.Game.GameFlow.Player;
-using Doodlehouse.Tests.Services;
+using Doodlehouse.Tests.Game.Services;
 
 namespace Doodlehouse.Tests.Game.GameFlow;
 

@@ -3,7 +3,7 @@ using Doodlehouse.Game.Framework.Windows;
 using Doodlehouse.Game.Games.Paint.RollPaint;
 using Doodlehouse.Game.UI.StencialBuilder;
 
-namespace Doodlehouse.Tests.DevTools;
+namespace Doodlehouse.Tests.Game.DevTools;
 
 public sealed class StencilEditorTests
 {

@@ -7,7 +7,7 @@ using Doodlehouse.Game.Services.Sdk;
 using Doodlehouse.Game.Services.Sdk.Adapters;
 using Doodlehouse.LocalServices;
 
-namespace Doodlehouse.Tests.Services;
+namespace Doodlehouse.Tests.Game.Services;
 
 public sealed class AnalyticsTests
 {

@@ -1,7 +1,7 @@
 using Doodlehouse.Game.DevTools.Gallery;
 using Doodlehouse.Game.UI.Gallery;
 
-namespace Doodlehouse.Tests.DevTools;
+namespace Doodlehouse.Tests.Game.DevTools;
 
 public class GalleryTests
 {

@@ -4,7 +4,7 @@ using Doodlehouse.Game.Services.Ads;
 using Doodlehouse.Game.Services.Providers;
 using Doodlehouse.Game.Services.Sdk;
 
-namespace Doodlehouse.Tests.Services;
+namespace Doodlehouse.Tests.Game.Services;
 
 /// <summary>Runs the services on a bare game, without the game flow.</summary>
 internal static class ServiceBench

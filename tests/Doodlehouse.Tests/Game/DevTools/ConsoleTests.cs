@@ -1,7 +1,7 @@
 using Doodlehouse.Game.DevTools;
 using Doodlehouse.Game.DevTools.DebugConsole;
 
-namespace Doodlehouse.Tests.DevTools;
+namespace Doodlehouse.Tests.Game.DevTools;
 
 public sealed class ConsoleTests
 {

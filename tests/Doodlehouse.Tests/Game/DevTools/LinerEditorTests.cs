@@ -4,7 +4,7 @@ using Doodlehouse.Game.GameFlow.Levels;
 using Doodlehouse.Game.UI.ConnectBuilder;
 using Doodlehouse.Game.UI.Liner;
 
-namespace Doodlehouse.Tests.DevTools;
+namespace Doodlehouse.Tests.Game.DevTools;
 
 public sealed class LinerEditorTests
 {

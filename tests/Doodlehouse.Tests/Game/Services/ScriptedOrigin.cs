@@ -1,7 +1,7 @@
 using Doodlehouse.Game.Services.Providers;
 using Doodlehouse.Game.Services.Sdk.Plugins;
 
-namespace Doodlehouse.Tests.Services;
+namespace Doodlehouse.Tests.Game.Services;
 
 /// <summary>Everyone who knows where an install came from, answering as told and from another thread.</summary>
 internal sealed class ScriptedOrigin(string? socialLink, string? referrer)

@@ -1,4 +1,4 @@
-namespace Doodlehouse.Tests.DevTools;
+namespace Doodlehouse.Tests.Game.DevTools;
 
 /// <summary>What a developer does in the level editors.</summary>
 internal static class EditorMoves

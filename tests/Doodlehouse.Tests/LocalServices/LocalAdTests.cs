@@ -1,6 +1,7 @@
 using Doodlehouse.Game.Services.Ads;
+using Doodlehouse.Tests.Game.Services;
 
-namespace Doodlehouse.Tests.Services;
+namespace Doodlehouse.Tests.LocalServices;
 
 public sealed class LocalAdTests
 {

@@ -1,6 +1,6 @@
 using Doodlehouse.Game.DevTools.ColorPicker;
 
-namespace Doodlehouse.Tests.DevTools;
+namespace Doodlehouse.Tests.Game.DevTools;
 
 public sealed class ColorPickerTests
 {

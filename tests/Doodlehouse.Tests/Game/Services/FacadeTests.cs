@@ -2,7 +2,7 @@ using Doodlehouse.Game.Services.Sdk;
 using Doodlehouse.Game.Services.Sdk.Adapters;
 using Doodlehouse.Game.Services.Sdk.Cloud;
 
-namespace Doodlehouse.Tests.Services;
+namespace Doodlehouse.Tests.Game.Services;
 
 public class FacadeTests
 {

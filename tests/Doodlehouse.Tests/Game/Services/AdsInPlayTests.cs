@@ -5,7 +5,7 @@ using Doodlehouse.Game.Services.Ads.Placement;
 using Doodlehouse.Game.UI.Preload;
 using Doodlehouse.Headless.Player;
 
-namespace Doodlehouse.Tests.Services;
+namespace Doodlehouse.Tests.Game.Services;
 
 /// <summary>The advertisements as a player meets them along the levels.</summary>
 public sealed class AdsInPlayTests

@@ -3,7 +3,7 @@ using Doodlehouse.Game.Services.Providers;
 using Doodlehouse.Game.Services.Sdk;
 using Doodlehouse.Game.Services.Sdk.Plugins;
 
-namespace Doodlehouse.Tests.Services;
+namespace Doodlehouse.Tests.Game.Services;
 
 public sealed class AttributionTests
 {

@@ -1,6 +1,6 @@
 using Doodlehouse.Game.Services.Providers;
 
-namespace Doodlehouse.Tests.Services;
+namespace Doodlehouse.Tests.Game.Services;
 
 /// <summary>An ad provider that does only what the test tells it to, and reports from another thread.</summary>
 internal sealed class ScriptedAds : IAdProvider

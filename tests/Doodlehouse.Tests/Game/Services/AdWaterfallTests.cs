@@ -2,7 +2,7 @@ using Doodlehouse.Game.Framework.Core;
 using Doodlehouse.Game.Services.Ads;
 using Doodlehouse.Game.Services.Providers;
 
-namespace Doodlehouse.Tests.Services;
+namespace Doodlehouse.Tests.Game.Services;
 
 public sealed class AdWaterfallTests
 {
