@@ -19,6 +19,7 @@ internal static class DesktopHost
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
 
+        NativeHeap.ReturnLargeBlocks();
         StartEngine(options);
         using var window = GameWindow.Open(options.WindowSize);
         using var speaker = new Speaker();

@@ -33,10 +33,10 @@ internal sealed class FrameMeter(WindowLoop loop)
         return _frames[first..];
     }
 
-    /// <summary>Reports on the frames that draw during <paramref name="play"/>; the others would only flatter.</summary>
-    public void Report(string name, Action play)
+    /// <summary>Reports on the frames that drew; the others would only flatter.</summary>
+    public static void Report(string name, List<FrameCost> frames)
     {
-        var drawn = Measure(play).FindAll(frame => frame.Drew);
+        var drawn = frames.FindAll(frame => frame.Drew);
         Figures.ReportSpread(name, drawn.Select(frame => frame.Milliseconds));
         Figures.Report($"{name} frames", drawn.Count);
         Figures.Report($"{name} allocating", drawn.Count(frame => frame.Bytes > 0));

@@ -21,19 +21,7 @@ internal static class HouseScenario
         var meter = new FrameMeter(loop);
         var game = new HeadlessGame(meter.RunFrame);
         Enter(game);
-        meter.Report("play", () =>
-        {
-            foreach (var (from, to) in new[] { (High, Low), (High, Low), (Low, High), (Low, High) })
-            {
-                game.Drag(from, to, Glide);
-                game.Wait(Glide);
-            }
-
-            game.Tap(Screen.Size / 2);
-            game.Wait(Glide);
-            game.TapOn(HouseWorldWindow.inst!.frmHouseWorld.btnExitRoom);
-            game.Wait(Glide);
-        });
+        FrameMeter.Report("play", meter.Measure(() => Walk(game)));
         Figures.ReportMemory("memory");
     }
 
@@ -46,6 +34,20 @@ internal static class HouseScenario
         game.TapOn(game.Hud.btnHouse);
         game.WaitFor(WindowId.MY_HOUSE);
         game.Wait(2 * Glide);
+    }
+
+    private static void Walk(HeadlessGame game)
+    {
+        foreach (var (from, to) in new[] { (High, Low), (High, Low), (Low, High), (Low, High) })
+        {
+            game.Drag(from, to, Glide);
+            game.Wait(Glide);
+        }
+
+        game.Tap(Screen.Size / 2);
+        game.Wait(Glide);
+        game.TapOn(HouseWorldWindow.inst!.frmHouseWorld.btnExitRoom);
+        game.Wait(Glide);
     }
 
     private static void Furnish()

@@ -1,13 +1,17 @@
+using Doodlehouse.Game.Framework.Windows;
 using Doodlehouse.Game.GameFlow.Levels;
 using Doodlehouse.Headless.Player;
 
 namespace Doodlehouse.Probe;
 
-/// <summary>One level of a kind with a hint, its settle window, and the way to the next level.</summary>
+/// <summary>Some levels of a kind, each with a hint, then the settle window and the way to the next level.</summary>
 internal static class LevelScenario
 {
     /// <summary>A kind's first level may open under a guide.</summary>
     private const int Nth = 2;
+
+    /// <summary>One alone has too few frames for a 99th percentile.</summary>
+    private const int Levels = 3;
 
     private const double Looking = 1;
     private const double Settling = 3;
@@ -17,14 +21,16 @@ internal static class LevelScenario
         var meter = new FrameMeter(loop);
         var game = new HeadlessGame(meter.RunFrame);
         game.StartAt(kind, Nth);
-        meter.Report("play", () =>
+        List<FrameCost> played = [];
+        for (var level = 1; level <= Levels; level++)
         {
-            game.Wait(Looking);
-            game.Level.UseTips();
-            game.Wait(Looking);
-            game.Win();
-        });
-        meter.Report("settle", () => game.Wait(Settling));
+            played.AddRange(meter.Measure(() => Play(game)));
+            if (level < Levels)
+                SkipToNextOf(kind, game);
+        }
+
+        FrameMeter.Report("play", played);
+        FrameMeter.Report("settle", meter.Measure(() => game.Wait(Settling)));
 
         var won = game.Level;
         game.PressNext();
@@ -33,5 +39,22 @@ internal static class LevelScenario
         game.WaitUntil(() => CollectionGamingWinBase.stageCurGame is { IsPlaying: true });
         Figures.Report("next", Stopwatch.GetElapsedTime(blink, meter.Ended).TotalMilliseconds);
         Figures.ReportMemory("memory");
+    }
+
+    private static void Play(HeadlessGame game)
+    {
+        game.Wait(Looking / 2);
+        game.Level.UseTips();
+        game.Wait(Looking);
+        game.Win();
+    }
+
+    private static void SkipToNextOf(GAME_TYPE kind, HeadlessGame game)
+    {
+        WindowManager.Close(WindowId.SETTLE, false);
+        WindowManager.Close(WindowId.RATE_SETTLE, false);
+        MixGameDistributor.inst.CloseGameStage();
+        MixGameDistributor.inst.JoinGame(kind);
+        game.WaitForLevelStart();
     }
 }

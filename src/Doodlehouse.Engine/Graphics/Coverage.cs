@@ -8,7 +8,8 @@ namespace Doodlehouse.Engine;
 /// <param name="Hollow">Clear throughout; empty unless the middle of the picture is clear.</param>
 public readonly record struct Coverage(SKRectI Ink, SKRectI Solid, SKRectI Hollow)
 {
-    private const uint LeastOpaque = 0xFF000000;
+    /// <summary>Of RGBA pixels read as numbers, this and all greater ones are opaque.</summary>
+    internal const uint LeastOpaque = 0xFF000000;
 
     /// <summary>Of a picture about which nothing is known.</summary>
     internal static Coverage Unknown(int width, int height) => new(SKRectI.Create(width, height), default, default);
@@ -19,16 +20,16 @@ public readonly record struct Coverage(SKRectI Ink, SKRectI Solid, SKRectI Hollo
 
     private static SKRectI FindInk(ReadOnlySpan<uint> pixels, int width)
     {
-        if (pixels.IndexOfAnyExcept(0u) is not (var first and >= 0))
-            return default;
-
-        var ink = new SKRectI(width, first / width, 0, pixels.LastIndexOfAnyExcept(0u) / width + 1);
-        for (var y = ink.Top; y < ink.Bottom; y++)
+        var ink = default(SKRectI);
+        for (var y = 0; y < pixels.Length / width; y++)
         {
             var row = pixels.Slice(y * width, width);
-            if (row[..ink.Left].IndexOfAnyExcept(0u) is var left and >= 0)
-                ink.Left = left;
-            ink.Right += row[ink.Right..].LastIndexOfAnyExcept(0u) + 1;
+            var left = RunLength(row, from: 0, step: 1, 0, 0);
+            if (left == width)
+                continue;
+
+            var line = new SKRectI(left, y, width - RunLength(row, from: width - 1, step: -1, 0, 0), y + 1);
+            ink = ink.IsVoid ? line : SKRectI.Union(ink, line);
         }
 
         return ink;
@@ -44,9 +45,8 @@ public readonly record struct Coverage(SKRectI Ink, SKRectI Solid, SKRectI Hollo
             foreach (var y in (ReadOnlySpan<int>)[top, bottom])
             {
                 var row = pixels.Slice(y * width, width);
-                left += row[left..middle].LastIndexOfAnyExceptInRange(least, most) + 1;
-                if (row[middle..right].IndexOfAnyExceptInRange(least, most) is var run and >= 0)
-                    right = middle + run;
+                left = Math.Max(left, middle - RunLength(row, from: middle - 1, step: -1, least, most));
+                right = Math.Min(right, middle + RunLength(row, from: middle, step: 1, least, most));
             }
 
             if ((right - left) * (bottom + 1 - top) > best.Width * best.Height)
@@ -54,5 +54,14 @@ public readonly record struct Coverage(SKRectI Ink, SKRectI Solid, SKRectI Hollo
         }
 
         return best;
+    }
+
+    /// <summary>How many pixels in a row lie between two values, counted from one of them to the left or the right.</summary>
+    private static int RunLength(ReadOnlySpan<uint> row, int from, int step, uint least, uint most)
+    {
+        var x = from;
+        while ((uint)x < (uint)row.Length && row[x] - least <= most - least)
+            x += step;
+        return Math.Abs(x - from);
     }
 }

@@ -20,11 +20,32 @@ public sealed class Damage
         if (area.IsVoid)
             return;
 
+        foreach (var other in _rectangles)
+        {
+            // Of two that only cross, the box around both would be mostly waste.
+            if (!other.IntersectsWith(area) || Waste(area, other) <= PixelsWorthAPass)
+                continue;
+
+            foreach (var part in area.Around(area.Within(other)))
+                Add(part);
+            return;
+        }
+
+        Merge(area);
+    }
+
+    internal void Clear() => _rectangles.Clear();
+
+    /// <summary>The pixels of the box around two areas that belong to neither.</summary>
+    private static int Waste(SKRectI a, SKRectI b) => SKRectI.Union(a, b).Area - a.Area - b.Area + a.Within(b).Area;
+
+    /// <summary>Joins an area to every rectangle that it overlaps or lies close to.</summary>
+    private void Merge(SKRectI area)
+    {
         var (nearest, leastWaste) = (-1, int.MaxValue);
         for (var i = 0; i < _rectangles.Count; i++)
         {
-            var other = _rectangles[i];
-            var waste = other.IntersectsWith(area) ? 0 : SKRectI.Union(other, area).Area - other.Area - area.Area;
+            var waste = _rectangles[i].IntersectsWith(area) ? 0 : Waste(area, _rectangles[i]);
             if (waste < leastWaste)
                 (nearest, leastWaste) = (i, waste);
         }
@@ -35,11 +56,8 @@ public sealed class Damage
             return;
         }
 
-        // The two together may reach a third.
         var merged = SKRectI.Union(_rectangles[nearest], area);
         _rectangles.RemoveAt(nearest);
-        Add(merged);
+        Merge(merged);
     }
-
-    internal void Clear() => _rectangles.Clear();
 }

@@ -30,14 +30,14 @@ internal static class PictureDecoder
     // opaque or clear already, and can be passed over.
     private static void Premultiply(Span<uint> pixels)
     {
-        const uint LeastOpaque = 0xFF000000;
-
-        while (pixels.IndexOfAnyInRange(1u, LeastOpaque - 1) is var at and >= 0)
+        foreach (ref var pixel in pixels)
         {
-            var channels = MemoryMarshal.AsBytes(pixels.Slice(at, 1));
+            if (pixel is 0 or >= Coverage.LeastOpaque)
+                continue;
+
+            var channels = MemoryMarshal.AsBytes(new Span<uint>(ref pixel));
             for (var i = 0; i < 3; i++)
                 channels[i] = (byte)((channels[i] * channels[3] + 127) / 255);
-            pixels = pixels[(at + 1)..];
         }
     }
 }
