@@ -14,13 +14,12 @@ internal static class KillScenario
         Figures.Report("unaccounted", StoredProgress.Worth - Prefs.GetInt(SaveStamp.WorthKey));
 
         var game = HurriedGame.Of(loop);
-        game.Resize(720, 1280);
         if (Prefs.Has(SaveStamp.NumberKey))
             game.Start();
         else
             MonkeyRun.StartAnywhere(game, seed);
         Scenes.Add(new SaveStamp(Ledger.Open(game)));
-        game.Step();
+        game.Resize(720, 1280);
         Prefs.WaitUntilSaved();
 
         // Purchases are what a kill could harm most, so every other game begins in the house.

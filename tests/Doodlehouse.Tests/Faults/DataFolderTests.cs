@@ -49,7 +49,7 @@ public sealed class DataFolderTests : IDisposable
         Prefs.WaitUntilSaved();
         game.Step();
         var notice = Stage.Overlay.Children.OfType<BareNotice>().Single();
-        Assert.Contains("cannot be saved", notice.Children.OfType<TextBlock>().Single().Text);
+        Assert.Contains(notice.Children, line => line.Text?.Contains("cannot be saved") == true);
         game.TapOn(notice);
     }
 

@@ -14,6 +14,15 @@ public sealed class BareNotice : Component
         sheet.DrawRect(Paper);
         sheet.FillParent();
         Add(new TextBlock { Text = text, Size = Size - new Vector2(2 * Margin) }).CenterInParent();
+        Add(
+            new TextBlock
+            {
+                Text = "×",
+                FontSize = 2 * Margin,
+                Size = new Vector2(3 * Margin),
+                X = Width - 3 * Margin,
+            }
+        );
         Clicked += _ => Dispose();
     }
 

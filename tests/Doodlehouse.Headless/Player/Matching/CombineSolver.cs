@@ -20,7 +20,15 @@ internal abstract class CombineSolver(GAME_TYPE kind) : ILevelSolver
             // A piece sticks before it has quite arrived, and pushes those that it has joined a little way along.
             var drift =
                 piece == first || CombinePieceWrapper.isSoloMode ? Vector2.Zero : first.FetchPos() - first.posCrt;
-            game.Drag(piece.objPiece.GlobalPosition, piece.objPiece.Parent!.LocalToGlobal(piece.posCrt + drift));
+            var way = piece.objPiece.Parent!.LocalToGlobal(piece.posCrt + drift) - piece.objPiece.GlobalPosition;
+            var grip = GripOf(piece);
+            game.Drag(grip, grip + way);
         }
     }
+
+    /// <summary>A group may have been left with some of its pieces off the screen or under the banner.</summary>
+    private static Vector2 GripOf(CombinePieceWrapper piece) =>
+        (piece.group?.Pieces ?? [piece])
+            .Select(member => member.objPiece.GlobalPosition)
+            .MinBy(place => Vector2.Distance(place, Screen.Size / 2));
 }
