@@ -15,7 +15,14 @@ public sealed class TextLayoutTests
     public void LinesBreakWhereTheScriptAllows(string text, string? lines) =>
         Play.Fresh(_ =>
         {
-            using var layout = TextLayout.Build(text, markup: false, Wrapping, new Vector2(170, 0));
+            // The box is made to the measure of the expected lines, in whatever fonts this machine has.
+            using var measure = TextLayout.Build(
+                lines?.Replace('|', '\n') ?? text[..(text.Length / 2)],
+                markup: false,
+                Wrapping,
+                default
+            );
+            using var layout = TextLayout.Build(text, markup: false, Wrapping, new Vector2(measure.Size.X + 1, 0));
 
             if (lines is not null)
             {
