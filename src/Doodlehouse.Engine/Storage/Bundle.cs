@@ -23,8 +23,6 @@ public sealed class Bundle
         return bundle;
     }
 
-    public bool Contains(string asset) => _entries.ContainsKey(asset);
-
     /// <exception cref="InvalidDataException">The bytes are not those that were packed.</exception>
     public byte[]? ReadBytes(string asset)
     {

@@ -12,8 +12,6 @@ public static class Prefs
     /// <summary>Saving has begun to fail. The values hold for this run, and each later save and the quit try again.</summary>
     public static event Action? CannotSave;
 
-    public static IEnumerable<string> Keys => _values.Keys;
-
     /// <summary>The integer under the key, or the fallback when the key is missing or holds a text.</summary>
     public static int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) as int? ?? fallback;
 

@@ -4,7 +4,8 @@ namespace Doodlehouse.Engine;
 
 /// <summary>
 /// The built-in resource store. A resource is named by its path without extension, in any case. One that is missing,
-/// of another type or damaged gives null; damage is logged once. What is loaded is cached and shared, so callers neither change nor dispose it.
+/// of another type or damaged gives null; damage is logged once. What is loaded is cached and shared, so callers
+/// neither change nor dispose it.
 /// </summary>
 public static class Resources
 {
