@@ -4,6 +4,7 @@ namespace Doodlehouse.Probe;
 internal sealed class FrameMeter(WindowLoop loop)
 {
     private readonly List<FrameCost> _frames = [];
+    private readonly SteadyClock _clock = new();
 
     /// <summary>The stopwatch at the beginning of the latest frame.</summary>
     public long Began { get; private set; }
@@ -14,6 +15,7 @@ internal sealed class FrameMeter(WindowLoop loop)
     public void RunFrame()
     {
         loop.Rest();
+        _clock.Tick();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Began = Stopwatch.GetTimestamp();
         if (!loop.Advance())

@@ -7,12 +7,11 @@ internal static class HurriedGame
 
     public static HeadlessGame Of(WindowLoop loop)
     {
-        var time = new ManualTime(DateTimeOffset.UtcNow, TimeSpan.Zero);
-        Clock.Start(time);
+        var clock = new SteadyClock();
         MainThread.Adopt(waitsForWork: true);
         return new HeadlessGame(() =>
         {
-            time.Advance(TimeSpan.FromSeconds(1.0 / HeadlessGame.FramesPerSecond));
+            clock.Tick();
             loop.Advance();
             if (Clock.Frame % FramesToAPicture == 0)
                 loop.Show();

@@ -4,7 +4,7 @@ using Doodlehouse.Headless.Player;
 
 namespace Doodlehouse.Probe;
 
-/// <summary>Some levels of a kind, each with a hint, then the settle window and the way to the next level.</summary>
+/// <summary>Some levels of a kind, the last with a hint, then the settle window and the way to the next level.</summary>
 internal static class LevelScenario
 {
     /// <summary>A kind's first level may open under a guide.</summary>
@@ -24,7 +24,7 @@ internal static class LevelScenario
         List<FrameCost> played = [];
         for (var level = 1; level <= Levels; level++)
         {
-            played.AddRange(meter.Measure(() => Play(game)));
+            played.AddRange(meter.Measure(() => Play(game, withHint: level == Levels)));
             if (level < Levels)
                 SkipToNextOf(kind, game);
         }
@@ -41,11 +41,15 @@ internal static class LevelScenario
         Figures.ReportMemory("memory");
     }
 
-    private static void Play(HeadlessGame game)
+    private static void Play(HeadlessGame game, bool withHint)
     {
-        game.Wait(Looking / 2);
-        game.Level.UseTips();
         game.Wait(Looking);
+        if (withHint)
+        {
+            game.Level.UseTips();
+            game.Wait(Looking);
+        }
+
         game.Win();
     }
 

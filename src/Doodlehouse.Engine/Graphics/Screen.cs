@@ -151,7 +151,8 @@ public static class Screen
     {
         var outside = canvas.Save();
         canvas.ClipRect(region);
-        canvas.Clear(Background.ToSkia());
+        if (_layers is not [var lowest, ..] || !lowest.Hides(region))
+            canvas.Clear(Background.ToSkia());
         foreach (var layer in _layers)
         {
             var inside = canvas.Save();

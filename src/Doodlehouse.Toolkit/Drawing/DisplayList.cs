@@ -34,6 +34,17 @@ internal sealed class DisplayList
             _undecoded.Add(texture);
     }
 
+    public bool Hides(SKRectI region)
+    {
+        foreach (ref var entry in CollectionsMarshal.AsSpan(_entries))
+        {
+            if (entry.Solid.Contains(region))
+                return true;
+        }
+
+        return false;
+    }
+
     public void Draw(SKCanvas canvas, SKRectI region) => Draw(canvas, region, _entries.Count);
 
     private void Compare(Damage damage)

@@ -12,6 +12,8 @@ public sealed class StageRunner : SceneComponent, IScreenLayer
     public void Survey(Matrix3x2 toPixels, SKRectI stage, Damage damage) =>
         _shown.Survey(Stage.Top, new Pose(toPixels, Alpha: 1, stage), damage);
 
+    public bool Hides(SKRectI region) => _shown.Hides(region);
+
     public void Draw(SKCanvas canvas, SKRectI region) => _shown.Draw(canvas, region);
 
     protected override void OnCreate()

@@ -18,7 +18,7 @@ public static class UITool
 
     /// <param name="ab">The bundle, or null if it cannot be read.</param>
     /// <param name="packName">The name under which it was asked for.</param>
-    /// <param name="foceSync">Whether its pictures are to be decoded at once, not in the background.</param>
+    /// <param name="foceSync">Whether it is to be read at once, not in the background.</param>
     public delegate void OnBandleLoaded(Bundle? ab, string packName, bool foceSync);
 
     /// <summary>The folder of the packages.</summary>
