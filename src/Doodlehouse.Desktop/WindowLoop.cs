@@ -6,10 +6,13 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
     /// <summary>A loading screen that is gone sooner than this would only flash by, and drawing it delays the game.</summary>
     private const double BriefLoadingSeconds = 0.6;
 
+    private const double SecondsBetweenTrims = 5;
+
     private readonly EventPump _events = new(window);
     private readonly FramePacer _pacer = new();
     private readonly MaterialWarmer _warmer = new();
     private double _firstPictureDue = Clock.RealTimeNow + BriefLoadingSeconds;
+    private double? _trimDue;
     private bool _drew;
 
     /// <returns>False when the window was closed, or the game wants to end.</returns>
@@ -33,12 +36,24 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
         (_firstPictureDue, _drew) = (0, false);
         if (Screen.NeedsDraw && !window.IsMinimized)
             Guard.Run(this, static loop => loop.Draw());
-        if (!_drew && !_events.IsTouching)
-            Guard.Run(_warmer, static idle => idle.WarmNext());
+        if (_drew)
+            _trimDue ??= Clock.RealTime + SecondsBetweenTrims;
+        else if (!_events.IsTouching)
+            UseSpareFrame();
         return _drew;
     }
 
     public void Rest() => _pacer.WaitForNextFrame();
 
     private void Draw() => _drew = window.Draw();
+
+    private void UseSpareFrame()
+    {
+        Guard.Run(_warmer, static idle => idle.WarmNext());
+        if (Clock.RealTime >= _trimDue)
+        {
+            _trimDue = null;
+            NativeHeap.Trim();
+        }
+    }
 }

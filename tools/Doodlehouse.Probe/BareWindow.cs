@@ -13,7 +13,7 @@ internal static unsafe class BareWindow
     private const int Width = 720;
     private const int Height = 1280;
     private const int StencilBits = 8;
-    private const int Frames = 120;
+    private const int Frames = 90;
     private const double FrameMilliseconds = 1000.0 / 60;
 
     public static void Run()
@@ -36,18 +36,18 @@ internal static unsafe class BareWindow
         var surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         var picture = Picture();
 
-        var costs = new double[Frames];
+        var costs = new Moment[Frames];
         for (var frame = 0; frame < Frames; frame++)
         {
-            var start = Stopwatch.GetTimestamp();
+            var start = Moment.Now;
             SDL_PumpEvents();
             surface.Canvas.DrawImage(picture, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
             context.Flush(submit: true);
             SDL_GL_SwapWindow(window);
-            costs[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            costs[frame] = Moment.Now - start;
             if (frame == 0)
-                Figures.ReportMoment("ready");
-            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, FrameMilliseconds - costs[frame])));
+                Figures.Report("ready", Moment.Now);
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, FrameMilliseconds - costs[frame].Real)));
         }
 
         Figures.ReportSpread("frame", costs);

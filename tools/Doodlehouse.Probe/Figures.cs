@@ -8,16 +8,27 @@ internal static class Figures
     public static void Report(string name, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}={value}"));
 
-    /// <summary>The stopwatch is the same in every process, so the benchmark can subtract the moment of the launch.</summary>
-    public static void ReportMoment(string name) => Report(name, Stopwatch.GetTimestamp());
+    public static void Report(string name, Moment time)
+    {
+        Report(name, time.Real);
+        Report($"{name} cpu", time.Cpu);
+    }
 
     public static void ReportMemory(string name) => Report(name, Environment.WorkingSet / (1024.0 * 1024));
 
     /// <summary>The median and the 99th percentile.</summary>
-    public static void ReportSpread(string name, IEnumerable<double> values)
+    public static void ReportSpread(string name, IReadOnlyCollection<Moment> times)
     {
-        double[] sorted = [.. values.Order()];
-        Report($"{name} median", sorted[sorted.Length / 2]);
-        Report($"{name} p99", sorted[(int)Math.Ceiling(sorted.Length * 0.99) - 1]);
+        Report($"{name} median", Percentile(0.5));
+        Report($"{name} p99", Percentile(0.99));
+
+        Moment Percentile(double share)
+        {
+            var rank = (int)Math.Ceiling(times.Count * share) - 1;
+            return new Moment(
+                times.Select(time => time.Real).Order().ElementAt(rank),
+                times.Select(time => time.Cpu).Order().ElementAt(rank)
+            );
+        }
     }
 }

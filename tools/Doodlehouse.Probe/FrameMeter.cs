@@ -6,25 +6,25 @@ internal sealed class FrameMeter(WindowLoop loop)
     private readonly List<FrameCost> _frames = [];
     private readonly SteadyClock _clock = new();
 
-    /// <summary>The stopwatch at the beginning of the latest frame.</summary>
-    public long Began { get; private set; }
+    /// <summary>When the latest frame began.</summary>
+    public Moment Began { get; private set; }
 
-    /// <summary>The stopwatch when the latest frame had been shown.</summary>
-    public long Ended { get; private set; }
+    /// <summary>When the latest frame had been shown.</summary>
+    public Moment Ended { get; private set; }
 
     public void RunFrame()
     {
         loop.Rest();
         _clock.Tick();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        Began = Stopwatch.GetTimestamp();
+        Began = Moment.Now;
         if (!loop.Advance())
             throw new OperationCanceledException("The window was closed.");
 
         var drew = loop.Show();
-        Ended = Stopwatch.GetTimestamp();
+        Ended = Moment.Now;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        _frames.Add(new FrameCost(Stopwatch.GetElapsedTime(Began, Ended).TotalMilliseconds, bytes, drew));
+        _frames.Add(new FrameCost(Ended - Began, bytes, drew));
     }
 
     /// <summary>The frames that run during <paramref name="play"/>.</summary>
@@ -39,7 +39,7 @@ internal sealed class FrameMeter(WindowLoop loop)
     public static void Report(string name, List<FrameCost> frames)
     {
         var drawn = frames.FindAll(frame => frame.Drew);
-        Figures.ReportSpread(name, drawn.Select(frame => frame.Milliseconds));
+        Figures.ReportSpread(name, drawn.ConvertAll(frame => frame.Time));
         Figures.Report($"{name} frames", drawn.Count);
         Figures.Report($"{name} allocating", drawn.Count(frame => frame.Bytes > 0));
     }

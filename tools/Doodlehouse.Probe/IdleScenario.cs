@@ -18,9 +18,10 @@ internal static class IdleScenario
         HouseScenario.Enter(game);
         game.Wait(Calming);
 
-        var (used, start) = (Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
+        var start = Moment.Now;
         var still = meter.Measure(() => game.Wait(Watching));
-        Figures.Report("core", 100 * (Environment.CpuUsage.TotalTime - used) / Stopwatch.GetElapsedTime(start));
+        var taken = Moment.Now - start;
+        Figures.Report("core", 100 * taken.Cpu / taken.Real);
         Figures.Report("drawn", still.Count(frame => frame.Drew));
         Figures.Report("bytes", still.Sum(frame => frame.Bytes));
 

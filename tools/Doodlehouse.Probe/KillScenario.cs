@@ -26,7 +26,7 @@ internal static class KillScenario
         var monkey = new Monkey(game, seed);
         if (seed % 2 == 0)
             monkey.GoShopping();
-        Figures.ReportMoment("ready");
+        Figures.Report("ready", Moment.Now.Real);
         while (true)
             monkey.Act();
     }

@@ -37,7 +37,7 @@ internal static class LevelScenario
         game.WaitUntil(() => won.IsDisposed);
         var blink = meter.Began;
         game.WaitUntil(() => CollectionGamingWinBase.stageCurGame is { IsPlaying: true });
-        Figures.Report("next", Stopwatch.GetElapsedTime(blink, meter.Ended).TotalMilliseconds);
+        Figures.Report("next", meter.Ended - blink);
         Figures.ReportMemory("memory");
     }
 

@@ -41,7 +41,7 @@ internal static class Scenarios
                 && !WindowManager.IsOpened(WindowId.PRELOAD)
             )
             {
-                Figures.ReportMoment("ready");
+                Figures.Report("ready", Moment.Now);
                 return;
             }
 

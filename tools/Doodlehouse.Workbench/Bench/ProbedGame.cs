@@ -25,12 +25,12 @@ internal sealed class ProbedGame(string gameFolder, string probeFolder)
         var data = Directory.CreateTempSubdirectory("doodlehouse-bench-");
         try
         {
-            var launched = Stopwatch.GetTimestamp();
+            var launched = Stopwatch.GetElapsedTime(0).TotalMilliseconds;
             var figures = Parse(
                 Run(LaunchOf(scenario, data.FullName)).Split('\n', StringSplitOptions.RemoveEmptyEntries)
             );
             if (figures.TryGetValue("ready", out var ready))
-                figures["ready"] = Stopwatch.GetElapsedTime(launched, (long)ready).TotalMilliseconds;
+                figures["ready"] = ready - launched;
             return figures;
         }
         finally

@@ -41,7 +41,7 @@ internal sealed class BenchVerb : Command
             throw new UsageException($"There is no part \"{unknown}\". Choose from: {string.Join(", ", all)}.");
 
         var game = ProbedGame.Build();
-        Console.WriteLine("| figure | game | bare | ratio | aim | |\n|---|--:|--:|--:|--:|---|");
+        Console.WriteLine("| figure | game | bare | ratio | aim | | in CPU time |\n|---|--:|--:|--:|--:|---|--:|");
         foreach (var part in parts)
         {
             Action<ProbedGame> measure = part switch
@@ -59,31 +59,31 @@ internal sealed class BenchVerb : Command
     {
         var runs = Enumerable
             .Range(0, Launches)
-            .Select(_ => (Game: game.Measure("launch")["ready"], Bare: game.Measure("bare")["ready"]))
-            .ToList();
-        Compare("launch, ms", Median(runs.Select(run => run.Game)), Median(runs.Select(run => run.Bare)), LaunchAim);
-
-        static double Median(IEnumerable<double> values) => values.Order().ElementAt(Launches / 2);
+            .Select(_ => (Game: game.Measure("launch"), Bare: game.Measure("bare")))
+            .OrderBy(run => run.Game["ready"] / run.Bare["ready"]);
+        var (launched, bare) = runs.ElementAt(Launches / 2);
+        CompareTimes("launch", TimeOf(launched, "ready"), TimeOf(bare, "ready"), LaunchAim);
     }
 
     private static void MeasurePlay(ProbedGame game, string part)
     {
         // The yardstick is taken anew each time, because the load of a machine drifts.
         var bare = game.Measure("bare");
+        var bareFrame = TimeOf(bare, "frame median");
         var played = game.Measure(part);
         CompareFrames(part, "play");
         if (Enum.TryParse<GAME_TYPE>(part, out _))
         {
             CompareFrames($"{part} settle", "settle");
-            Compare($"{part} Next to playable, ms", played["next"], bare["frame median"], NextAim);
+            CompareTimes($"{part} Next to playable", TimeOf(played, "next"), bareFrame, NextAim);
         }
 
         Compare($"{part} memory, MB", played["memory"], bare["memory"], MemoryAim);
 
         void CompareFrames(string title, string name)
         {
-            Compare($"{title} median frame, ms", played[$"{name} median"], bare["frame median"], MedianFrameAim);
-            Compare($"{title} 99th percentile, ms", played[$"{name} p99"], bare["frame median"], SlowFrameAim);
+            CompareTimes($"{title} median frame", TimeOf(played, $"{name} median"), bareFrame, MedianFrameAim);
+            CompareTimes($"{title} 99th percentile", TimeOf(played, $"{name} p99"), bareFrame, SlowFrameAim);
             Row($"{title} frames that allocate", $"{played[$"{name} allocating"]} of {played[$"{name} frames"]}");
         }
     }
@@ -110,8 +110,18 @@ internal sealed class BenchVerb : Command
             );
     }
 
-    private static void Compare(string title, double figure, double bare, double aim) =>
-        Row(title, $"{figure:0.0}", $"{bare:0.0}", $"{figure / bare:0.0}", $"{aim}", figure / bare > aim);
+    private static (double Real, double Cpu) TimeOf(Dictionary<string, double> figures, string name) =>
+        (figures[name], figures[$"{name} cpu"]);
+
+    private static void CompareTimes(
+        string title,
+        (double Real, double Cpu) time,
+        (double Real, double Cpu) bare,
+        double aim
+    ) => Compare($"{title}, ms", time.Real, bare.Real, aim, cpuRatio: $"{time.Cpu / bare.Cpu:0.0}");
+
+    private static void Compare(string title, double figure, double bare, double aim, string cpuRatio = "") =>
+        Row(title, $"{figure:0.0}", $"{bare:0.0}", $"{figure / bare:0.0}", $"{aim}", figure / bare > aim, cpuRatio);
 
     private static void Limit(string title, double figure, double aim) =>
         Row(title, $"{figure:0.##}", aim: $"{aim}", missed: figure > aim);
@@ -122,6 +132,10 @@ internal sealed class BenchVerb : Command
         string bare = "",
         string ratio = "",
         string aim = "",
-        bool missed = false
-    ) => Console.WriteLine($"| {title} | {figure} | {bare} | {ratio} | {aim} | {(missed ? "missed" : "")} |");
+        bool missed = false,
+        string cpuRatio = ""
+    ) =>
+        Console.WriteLine(
+            $"| {title} | {figure} | {bare} | {ratio} | {aim} | {(missed ? "missed" : "")} | {cpuRatio} |"
+        );
 }
