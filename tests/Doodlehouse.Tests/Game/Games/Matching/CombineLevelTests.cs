@@ -9,7 +9,7 @@ public class CombineLevelTests
 {
     [Theory]
     [InlineData(GAME_TYPE.CMB_ITEM, 1, "tlEnd")]
-    [InlineData(GAME_TYPE.CMB_ITEM, 2, "tlEnd")]
+    [InlineData(GAME_TYPE.CMB_ITEM, 3, "tlEnd")]
     [InlineData(GAME_TYPE.CMB_POLA, 1, "tlLoopEnd")]
     public void HintsWinOnceAndThePictureComesAliveBeforeItIsCovered(GAME_TYPE kind, int nth, string loop) =>
         Play.Fresh(game =>
