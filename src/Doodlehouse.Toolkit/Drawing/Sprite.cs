@@ -17,7 +17,7 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
 
     private const int PixelsWorthLeavingOut = 200 * 200;
 
-    /// <summary>A smaller picture is not worth the risk of having to decode it again.</summary>
+    /// <summary>A smaller picture is kept for a while, in case it is soon shown again.</summary>
     private const int PixelsWorthPacking = 800 * 800;
 
     private static readonly SKLatticeRectType[] HollowCells =
@@ -34,6 +34,7 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
 
     private SKShader? _tiles;
     private int _widgets;
+    private double _lastGivenBack;
 
     public Texture Texture => texture;
     public Vector2 Size => size;
@@ -118,7 +119,15 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
     /// <summary>A large picture that no widget has any more gives up its memory, though its package stays.</summary>
     internal void GiveBack()
     {
-        if (--_widgets == 0 && texture.Width * texture.Height > PixelsWorthPacking)
+        _widgets--;
+        _lastGivenBack = Clock.RealTime;
+        if (texture.Width * texture.Height > PixelsWorthPacking)
+            PackIfUnusedFor(seconds: 0);
+    }
+
+    internal void PackIfUnusedFor(double seconds)
+    {
+        if (_widgets == 0 && Clock.RealTime - _lastGivenBack >= seconds)
             texture.Pack();
     }
 

@@ -3,9 +3,13 @@ namespace Doodlehouse.Toolkit;
 /// <summary>The packages that are loaded, and the making of widgets from their addresses.</summary>
 public static class Packages
 {
+    /// <summary>What every level shows comes round again sooner than this.</summary>
+    private const double SecondsToKeepUnused = 30;
+
     private static readonly Dictionary<string, Package> ByName = [];
     private static readonly Dictionary<string, PackageItem> Items = [];
     private static readonly Dictionary<string, Func<Component>> Bindings = [];
+    private static double _packingDue;
 
     /// <summary>Turns an authored text into the player's language, for every widget made from now on.</summary>
     public static Func<string, string> Translate { get; set; } = text => text;
@@ -72,6 +76,17 @@ public static class Packages
         if (sprite is null)
             Log.Error($"@Packages no loaded package has the picture {url}");
         return sprite;
+    }
+
+    /// <summary>Now and then frees the pixels of pictures that no widget has shown for a while. Call it in every frame.</summary>
+    internal static void PackUnusedPictures()
+    {
+        if (Clock.RealTime < _packingDue)
+            return;
+
+        _packingDue = Clock.RealTime + 1;
+        foreach (var item in Items.Values)
+            item.Sprite?.PackIfUnusedFor(SecondsToKeepUnused);
     }
 
     internal static bool IsWidget(string url) => Items.GetValueOrDefault(url) is { Sprite: null };

@@ -48,7 +48,11 @@ public sealed class StageRunner : SceneComponent, IScreenLayer
         }
     }
 
-    protected override void OnLateFrame() => Painting.UpdateAll();
+    protected override void OnLateFrame()
+    {
+        Painting.UpdateAll();
+        Packages.PackUnusedPictures();
+    }
 
     private static void FitStage() => Stage.Top.Size = Screen.Size;
 }
