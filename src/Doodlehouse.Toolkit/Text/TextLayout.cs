@@ -150,7 +150,7 @@ public sealed class TextLayout : IDisposable
             var extent = shaped.SizeOf(lines) * size;
             if ((extent.X <= room.X && extent.Y <= room.Y) || size <= SmallestFontSize)
             {
-                return (size, lines);
+                return (size, style.Align == Align.Center ? LineBreaker.Balance(shaped, lines) : lines);
             }
 
             // Only a word that stays too wide however small it gets is cut, and then the text may be large again.

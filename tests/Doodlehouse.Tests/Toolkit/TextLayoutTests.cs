@@ -9,6 +9,7 @@ public sealed class TextLayoutTests
     [Theory]
     [InlineData("one two\n\nthree", "one two||three")]
     [InlineData("teapot kettle", "teapot|kettle")]
+    [InlineData("o o o o o o", "o o o|o o o")]
     [InlineData("merry-maker", "merry-|maker")]
     [InlineData("完成第三。关后", "完成第|三。关后")]
     [InlineData("แมวโตเร็วไปไกล", null)]
