@@ -3,15 +3,11 @@ namespace Doodlehouse.Desktop;
 /// <summary>The three parts of a frame in a window: advance the game, show it, and rest until the next one is due.</summary>
 internal sealed class WindowLoop(GameWindow window, Speaker speaker)
 {
-    /// <summary>A loading screen that is gone sooner than this would only flash by, and drawing it delays the game.</summary>
-    private const double BriefLoadingSeconds = 0.6;
-
     private const double SecondsBetweenTrims = 5;
 
     private readonly EventPump _events = new(window);
     private readonly FramePacer _pacer = new();
     private readonly MaterialWarmer _warmer = new();
-    private double _firstPictureDue = Clock.RealTimeNow + BriefLoadingSeconds;
     private double? _trimDue;
     private bool _drew;
 
@@ -30,10 +26,7 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
     /// <returns>Whether there was anything to draw.</returns>
     public bool Show()
     {
-        if (MainThread.IsWorking && Clock.RealTimeNow < _firstPictureDue)
-            return false;
-
-        (_firstPictureDue, _drew) = (0, false);
+        _drew = false;
         if (Screen.NeedsDraw && !window.IsMinimized)
             Guard.Run(this, static loop => loop.Draw());
         if (_drew)
