@@ -9,12 +9,8 @@ public static class MainThread
     private static readonly AutoResetEvent WorkDone = new(false);
     private static int _threadId = Environment.CurrentManagedThreadId;
     private static bool _waitsForWork;
-    private static int _unfinished;
 
     public static bool IsCurrent => Environment.CurrentManagedThreadId == _threadId;
-
-    /// <summary>Whether some background work has not handed over its result yet.</summary>
-    internal static bool IsWorking => _unfinished > 0 || !Posted.IsEmpty;
 
     /// <summary>Has an action run at the start of the next frame. Callable from any thread.</summary>
     public static void Post(Action action) => Posted.Enqueue(action);
@@ -26,18 +22,13 @@ public static class MainThread
     public static void Run<T>(Func<T> work, Action<T> done, Action<Exception>? failed = null)
     {
         if (_waitsForWork)
-        {
             Post(() => Work()());
-            return;
-        }
-
-        Interlocked.Increment(ref _unfinished);
-        Task.Run(() =>
-        {
-            Post(Work());
-            Interlocked.Decrement(ref _unfinished);
-            WorkDone.Set();
-        });
+        else
+            Task.Run(() =>
+            {
+                Post(Work());
+                WorkDone.Set();
+            });
 
         Action Work()
         {
