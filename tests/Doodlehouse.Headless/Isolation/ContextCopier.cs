@@ -44,7 +44,7 @@ internal sealed class ContextCopier(ScenarioContext context)
                     field.SetValue(original, Enum.ToObject(field.FieldType, value!));
                 else if (
                     value is not (Delegate or Type)
-                    && value?.GetType().IsCollectible != true
+                    && (value is null || ScenarioContext.IsShared(value.GetType()))
                     && context.Counterpart(field.FieldType) == field.FieldType
                 )
                     field.SetValue(original, value);

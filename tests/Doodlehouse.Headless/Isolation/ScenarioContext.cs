@@ -4,7 +4,8 @@ using System.Runtime.Loader;
 namespace Doodlehouse.Headless;
 
 /// <summary>A load context with its own copy of the Doodlehouse assemblies and the assertions; the rest are shared.</summary>
-internal sealed class ScenarioContext() : AssemblyLoadContext("Scenario", isCollectible: true)
+/// <remarks>It is never unloaded: see <see cref="ScenarioContexts"/>.</remarks>
+internal sealed class ScenarioContext() : AssemblyLoadContext("Scenario")
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly
@@ -30,6 +31,13 @@ internal sealed class ScenarioContext() : AssemblyLoadContext("Scenario", isColl
         return IsOwn(assembly) ? LoadFromAssemblyName(assembly).ManifestModule.ResolveType(type.MetadataToken) : type;
     }
 
+    /// <summary>Whether the type is made of shared types only, and so is the same in every context.</summary>
+    public static bool IsShared(Type type) =>
+        type.HasElementType ? IsShared(type.GetElementType()!)
+        : type.IsConstructedGenericType
+            ? IsShared(type.GetGenericTypeDefinition()) && type.GenericTypeArguments.All(IsShared)
+        : !IsOwn(type.Assembly.GetName());
+
     public MethodInfo Counterpart(MethodInfo method)
     {
         var twin = Counterpart(method.DeclaringType!)
@@ -45,6 +53,6 @@ internal sealed class ScenarioContext() : AssemblyLoadContext("Scenario", isColl
     protected override Assembly? Load(AssemblyName name) =>
         IsOwn(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
-    // A shared assertion library would remember the types that it has compared, and keep every context alive.
+    // The assertions are loaded anew too, so that what they remember of the types they compared stays with the scenario.
     private static bool IsOwn(AssemblyName name) => name.Name!.Split('.') is ["Doodlehouse", ..] or ["xunit", "assert"];
 }

@@ -48,4 +48,21 @@ public class PlayTests
         Assert.Contains("absent", Record.Exception(() => Play.Fresh(game => game.ExpectError("absent"))).Message);
         Assert.Contains("in vain", Record.Exception(() => Play.Fresh(game => game.WaitUntil(() => false))).Message);
     }
+
+    /// <summary>The runtime crashed when contexts were unloaded while later scenarios loaded theirs.</summary>
+    [Fact]
+    public void AScenariosCodeStaysLoadedWhileLaterScenariosRun()
+    {
+        WeakReference? code = null;
+        Play.Fresh(_ => code = new WeakReference(typeof(Stage).Assembly));
+
+        // More scenarios than were ever played before contexts were let go.
+        for (var i = 0; i < 41; i++)
+            Play.Fresh(_ => { });
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.True(code!.IsAlive);
+    }
 }
