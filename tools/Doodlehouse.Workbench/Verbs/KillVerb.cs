@@ -80,7 +80,9 @@ internal sealed class KillVerb : Command
             if (found["save"] < finishedSave)
                 throw new ScenarioException($"Save {finishedSave} was finished, but save {found["save"]} was found.");
             if (found["unaccounted"] != 0)
-                throw new ScenarioException($"Coins and furniture are out by {found["unaccounted"]}.");
+                throw new ScenarioException(
+                    $"Coins and furniture are out by {found["unaccounted"]} against what passes and videos earned."
+                );
             if (process.WaitForExit(new Random(seed).Next(LongestPlayMilliseconds)))
                 throw new ScenarioException($"The game ended by itself, with {process.ExitCode}.");
 

@@ -4,6 +4,10 @@ namespace Doodlehouse.Game.Framework.Storage;
 public static class PrefsDef
 {
     public const string COIN_CNT = "coin_cnt";
+
+    /// <summary>Coins that have been earned and are still on their way to the counter.</summary>
+    public const string COIN_OWED = "coin_owed";
+
     public const string INSTALLATION_UTC = "installation_utc";
     public const string DAILY_RESET = "daily_reset";
     public const string MIX_PASS_CNT = "mix_pass_cnt";

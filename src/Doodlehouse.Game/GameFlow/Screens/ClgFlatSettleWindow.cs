@@ -28,7 +28,10 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
         _reserved = null;
     }
 
-    /// <summary>Makes the reward the player's from the moment of the pass, although the window may open later.</summary>
+    /// <summary>
+    /// Makes the reward the player's in the same save as the pass, although the window may open later and the coins fly
+    /// later still.
+    /// </summary>
     public static void ReserveReward()
     {
         _reserved?.Credit();
@@ -37,10 +40,10 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
 
     public override void Dispose()
     {
-        if (_reward.HandOver())
+        if (_reward.Take())
         {
-            GameModel.inst.AddCoin(GlobalDef.NORMAL_COIN_OUT_CNT);
-            AnalysticsUtil.OnCoinIn(COIN_IN.SETTLE, GlobalDef.NORMAL_COIN_OUT_CNT);
+            _reward.Credit();
+            AnalysticsUtil.OnCoinIn(COIN_IN.SETTLE, _reward.Count);
         }
 
         Message.RemoveListener(MsgType.AD_VIDEO_STATE_CHANGE, OnAdVideoStateChanged);
@@ -64,10 +67,10 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
         _frmSettle.tlPopOutNoAd.Play(OnPopOutEnd);
     }
 
-    private static void FlyCoins(Widget from, int count, COIN_IN source)
+    private static void FlyCoins(Widget from, EarnedCoins reward, COIN_IN source)
     {
-        UIDiamondOutEftCom.FetchInst().Play(from.GlobalPosition, count, COIN_OUT_EFT_TYPE.DIAMOND, null);
-        AnalysticsUtil.OnCoinIn(source, count);
+        UIDiamondOutEftCom.FetchInst().Play(from.GlobalPosition, reward, COIN_OUT_EFT_TYPE.DIAMOND, null);
+        AnalysticsUtil.OnCoinIn(source, reward.Count);
     }
 
     private void InitView()
@@ -112,11 +115,11 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
 
     private void GiveReward()
     {
-        if (!_reward.HandOver())
+        if (!_reward.Take())
             return;
 
         _frmSettle.comDiamond.posCoin.PlayShingOnce();
-        FlyCoins(_frmSettle.comDiamond.posCoin, GlobalDef.NORMAL_COIN_OUT_CNT, COIN_IN.SETTLE);
+        FlyCoins(_frmSettle.comDiamond.posCoin, _reward, COIN_IN.SETTLE);
     }
 
     private void OnAdVideoStateChanged(object? argument)
@@ -151,7 +154,8 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
 
         if (rewarded)
         {
-            FlyCoins(_frmSettle.btnMultiRwd.gpPosCoin, GlobalDef.VIDEO_COIN_OUT_CNT, COIN_IN.SETTLE_VIDEO);
+            var reward = EarnedCoins.Reserve(GlobalDef.VIDEO_COIN_OUT_CNT);
+            FlyCoins(_frmSettle.btnMultiRwd.gpPosCoin, reward, COIN_IN.SETTLE_VIDEO);
             _frmSettle.btnMultiRwd.Touchable = false;
             Timers.After(this, NextAfterVideo, GoNext);
         }

@@ -17,6 +17,7 @@ public partial class UIDiamondOutEftCom
 
     public static void Recycle(UIDiamondOutEftCom flight) => poolReuse.Recycle(flight);
 
+    /// <summary>Stores the coins as the player's at once, and flies them in.</summary>
     /// <param name="pos">Where it starts: in the holder's space, or on the stage when there is no holder.</param>
     /// <param name="cntRwd">The coins to credit.</param>
     /// <param name="type">What flies.</param>
@@ -26,10 +27,13 @@ public partial class UIDiamondOutEftCom
         int cntRwd,
         COIN_OUT_EFT_TYPE type = COIN_OUT_EFT_TYPE.DIAMOND,
         Component? holder = null
-    )
+    ) => Play(pos, EarnedCoins.Reserve(cntRwd), type, holder);
+
+    /// <summary>Flies in coins that were stored as owed before, and credits them as they land.</summary>
+    public void Play(Vector2 pos, EarnedCoins reward, COIN_OUT_EFT_TYPE type, Component? holder)
     {
-        // First, so that the coins are safe whatever becomes of the effect.
-        EarnedCoins.CreditAfter(DELAY_SHAKE_COIN, cntRwd);
+        // First, so that the coins are credited whatever becomes of the effect.
+        reward.CreditAfter(DELAY_SHAKE_COIN);
 
         Position = holder is null ? Stage.Root.GlobalToLocal(pos) : pos;
         (holder ?? Stage.Root).Add(this);

@@ -31,6 +31,31 @@ public sealed class PlayerModelTests
             }
         );
 
+    [Theory]
+    [InlineData(10, 350, 360)]
+    [InlineData(999_999_990, 0, 999_999_990)]
+    [InlineData(999_999_990, 50, GameModel.MostCoins)]
+    [InlineData(int.MaxValue, int.MaxValue, GameModel.MostCoins)]
+    public void ALaunchCreditsWhatWasOwedAndEveryTotalSurvivesARestart(int stored, int owed, int credited) =>
+        Play.Fresh(
+            _ =>
+            {
+                Prefs.SetInt(PrefsDef.COIN_CNT, stored);
+                Prefs.SetInt(PrefsDef.COIN_OWED, owed);
+                GameModel.inst.InitCfgInfo();
+                Assert.Equal((credited, false), (GameModel.inst.coin, Prefs.Has(PrefsDef.COIN_OWED)));
+
+                // A win at the limit must not be cut back by the next launch.
+                GameModel.inst.AddCoin(GlobalDef.NORMAL_COIN_OUT_CNT);
+            },
+            _ =>
+            {
+                var earned = Math.Min(credited + GlobalDef.NORMAL_COIN_OUT_CNT, GameModel.MostCoins);
+                GameModel.inst.InitCfgInfo();
+                Assert.Equal(earned, GameModel.inst.coin);
+            }
+        );
+
     // The first run is at 23:00 local time.
     [Theory]
     [InlineData(0.5, 1)]

@@ -49,14 +49,14 @@ public class SettleTests
     [InlineData(0.5)] // before the window opens
     [InlineData(1.2)] // before it gives the reward
     [InlineData(3.3)] // during the flight
-    public void QuittingAfterThePassKeepsTheCoins(double seconds) =>
+    public void ThePaymentIsStoredWithThePassAndAQuitCreditsIt(double seconds) =>
         Play.Fresh(
             game =>
             {
                 game.Start();
                 GameUtil.DelayShowSettle2Next(1);
                 game.Wait(seconds);
-                Assert.Equal(0, GameModel.inst.coin);
+                Assert.Equal((0, 50), (GameModel.inst.coin, Prefs.GetInt("coin_owed")));
             },
             game => Assert.Equal((1, 50), (Prefs.GetInt("mix_pass_cnt"), Prefs.GetInt("coin_cnt")))
         );
@@ -73,8 +73,9 @@ public class SettleTests
 
             game.StartVideo(video);
             game.SitThroughAd();
+            Assert.Equal((50, 300), (GameModel.inst.coin, Prefs.GetInt("coin_owed")));
             game.WaitForLevelStart();
-            Assert.Equal(350, GameModel.inst.coin);
+            Assert.Equal((350, 0), (GameModel.inst.coin, Prefs.GetInt("coin_owed")));
         });
 
     [Fact]

@@ -1,3 +1,4 @@
+using Doodlehouse.Game.Framework.Storage;
 using Doodlehouse.Game.GameFlow.Player;
 using Doodlehouse.Game.UI.Common;
 using static Doodlehouse.Tests.Game.GameFlow.Widgets.WidgetBench;
@@ -41,17 +42,18 @@ public class CoinWidgetTests
         });
 
     [Fact]
-    public void FlightsCreditOnLandingAndAreReused() =>
+    public void FlightsAreStoredAsOwedAtOnceCreditOnLandingAndAreReused() =>
         Play.Fresh(game =>
         {
             Open(game);
             var first = Fly(50);
             Assert.NotSame(first, Fly(300));
+            Assert.Equal(350, Prefs.GetInt(PrefsDef.COIN_OWED));
             game.Wait(0.7);
             Assert.Equal(0, GameModel.inst.coin);
 
             game.Wait(0.2);
-            Assert.Equal(350, GameModel.inst.coin);
+            Assert.Equal((350, false), (GameModel.inst.coin, Prefs.Has(PrefsDef.COIN_OWED)));
 
             game.Wait(1.3);
             Assert.Null(first.Parent);
