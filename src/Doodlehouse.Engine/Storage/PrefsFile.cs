@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Doodlehouse.Engine;
@@ -9,6 +11,12 @@ namespace Doodlehouse.Engine;
 /// <param name="cannotSave">Called on the main thread when saving begins to fail.</param>
 internal sealed class PrefsFile(string folder, Action? cannotSave = null)
 {
+    /// <summary>So many damaged files are kept for a rescue by hand; older ones give way to newer.</summary>
+    private const int DamagedKept = 3;
+
+    private const string DamagedPrefix = "preferences.damaged-";
+    private const string DamagedSuffix = ".json";
+
     private readonly string _path = Path.Combine(folder, "preferences.json");
     private readonly string _previousPath = Path.Combine(folder, "preferences.previous.json");
     private readonly Lock _writing = new();
@@ -48,23 +56,49 @@ internal sealed class PrefsFile(string folder, Action? cannotSave = null)
         }
     }
 
-    /// <summary>One value of a wrong kind must not cost the player all the others.</summary>
-    private static Dictionary<string, object> Parse(string json)
+    /// <summary>
+    /// One value of a wrong kind must not cost the player all the others, however deeply it nests: the reader walks
+    /// over such a value without a limit on its depth, and only a file that is not whole JSON is refused.
+    /// </summary>
+    private static Dictionary<string, object> Parse(ReadOnlySpan<byte> json)
     {
-        using var document = JsonDocument.Parse(json);
+        // A file edited by hand may begin with a byte-order mark.
+        if (json.StartsWith(Encoding.UTF8.Preamble))
+            json = json[Encoding.UTF8.Preamble.Length..];
+
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = int.MaxValue });
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            throw new JsonException("The preferences are not a JSON object.");
+
         var values = new Dictionary<string, object>();
-        foreach (var entry in document.RootElement.EnumerateObject())
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            if (entry.Value.ValueKind == JsonValueKind.String)
-                values[entry.Name] = entry.Value.GetString()!;
-            else if (entry.Value.ValueKind == JsonValueKind.Number)
-                values[entry.Name] = int.CreateSaturating(entry.Value.GetDouble());
+            var name = reader.GetString()!;
+            reader.Read();
+            if (reader.TokenType == JsonTokenType.String)
+                values[name] = reader.GetString()!;
+            else if (reader.TokenType == JsonTokenType.Number)
+                values[name] = int.CreateSaturating(reader.GetDouble());
             else
-                Log.Warn($"The preference \"{entry.Name}\" is neither a number nor a text: {entry.Value.GetRawText()}");
+            {
+                Log.Warn($"The preference \"{name}\" is neither a number nor a text, but {Describe(reader.TokenType)}");
+                reader.Skip();
+            }
         }
 
+        // Whatever follows the object must still be read, so that a file cut short or run on is noticed.
+        while (reader.Read()) { }
         return values;
     }
+
+    private static string Describe(JsonTokenType token) =>
+        token switch
+        {
+            JsonTokenType.StartObject => "an object",
+            JsonTokenType.StartArray => "a list",
+            JsonTokenType.Null => "null",
+            _ => "true or false",
+        };
 
     private void Refuse(string reason)
     {
@@ -80,7 +114,7 @@ internal sealed class PrefsFile(string folder, Action? cannotSave = null)
 
         try
         {
-            return Parse(File.ReadAllText(path));
+            return Parse(File.ReadAllBytes(path));
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or FormatException || FileErrors.Covers(error))
@@ -92,10 +126,8 @@ internal sealed class PrefsFile(string folder, Action? cannotSave = null)
 
     private void SetAside(string path, string reason)
     {
-        var aside = Enumerable
-            .Range(1, int.MaxValue - 1)
-            .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
-            .First(name => !Path.Exists(name));
+        var kept = DamagedNumbers();
+        var aside = DamagedPath(kept.DefaultIfEmpty(0).Max() + 1);
         try
         {
             File.Move(path, aside);
@@ -106,6 +138,37 @@ internal sealed class PrefsFile(string folder, Action? cannotSave = null)
             // The file may yet be rescued by hand, so nothing is written over it.
             _mustNotWrite = true;
             Refuse($"{path} can be neither read ({reason}) nor moved ({error.Message}); progress will not be saved.");
+            return;
+        }
+
+        foreach (var number in kept.OrderDescending().Skip(DamagedKept - 1))
+            Forget(DamagedPath(number));
+    }
+
+    /// <summary>The numbers of the damaged files set aside so far; a higher number was set aside later.</summary>
+    private List<long> DamagedNumbers() =>
+        [
+            .. Directory
+                .EnumerateFiles(folder, DamagedPrefix + "*" + DamagedSuffix)
+                .Select(file => Path.GetFileName(file)[DamagedPrefix.Length..^DamagedSuffix.Length])
+                .Select(digits =>
+                    long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : 0
+                )
+                .Where(number => number is > 0 and < long.MaxValue),
+        ];
+
+    private string DamagedPath(long number) =>
+        Path.Combine(folder, DamagedPrefix + number.ToString(CultureInfo.InvariantCulture) + DamagedSuffix);
+
+    private static void Forget(string damaged)
+    {
+        try
+        {
+            File.Delete(damaged);
+        }
+        catch (Exception error) when (FileErrors.Covers(error))
+        {
+            Log.Warn($"{damaged} is one damaged file too many, and cannot be deleted: {error.Message}");
         }
     }
 

@@ -53,6 +53,37 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "*damaged*"))));
     }
 
+    // A file edited by hand may also begin with a byte-order mark.
+    [Theory]
+    [InlineData("", 65, "[", "]")]
+    [InlineData("", 100_000, "{\"a\":", "}")]
+    [InlineData("\uFEFF", 0, "", "")]
+    public void AValueOfAWrongKindCostsOnlyItselfHoweverDeeplyItNests(string mark, int depth, string open, string close)
+    {
+        var odd =
+            string.Concat(Enumerable.Repeat(open, depth)) + "true" + string.Concat(Enumerable.Repeat(close, depth));
+        File.WriteAllText(PrefsPath, mark + $$"""{"coins": 2, "odd": {{odd}}, "later": 3}""");
+
+        Play.Fresh(InFolder, _ =>
+            Assert.Equal((2, 3, false), (Prefs.GetInt("coins"), Prefs.GetInt("later"), Prefs.Has("odd")))
+        );
+
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*damaged*"));
+    }
+
+    [Fact]
+    public void OnlyTheNewestDamagedFilesAreKept()
+    {
+        for (var damage = 1; damage <= 5; damage++)
+        {
+            File.WriteAllText(PrefsPath, $"damage {damage}");
+            Play.Fresh(InFolder, _ => Prefs.SetInt("coins", damage));
+        }
+
+        var kept = Directory.GetFiles(_folder.Path, "*damaged*").Select(File.ReadAllText).Order();
+        Assert.Equal(["damage 3", "damage 4", "damage 5"], kept);
+    }
+
     [Fact]
     public void AFolderThatCannotBeWrittenIsReportedOnceAndPlayGoesOn()
     {
