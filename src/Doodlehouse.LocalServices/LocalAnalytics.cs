@@ -17,7 +17,11 @@ public sealed class LocalAnalytics : IAnalyticsProvider
     private bool _isCollecting;
     private bool _isFailing;
 
+    /// <summary>Made once the data folder is known. The events give way to the save when the disk is nearly full.</summary>
+    public LocalAnalytics() => DiskRoom.GivesWay(FilePath, OlderFilePath);
+
     private static string FilePath => Path.Combine(Folders.Writable, FileName);
+    private static string OlderFilePath => Path.Combine(Folders.Writable, OlderFileName);
 
     /// <summary>Always passes: a file that cannot be written now may be writable by the next event.</summary>
     public void CheckDependencies(Action<string?> done) => MainThread.Post(() => done(null));
@@ -83,7 +87,12 @@ public sealed class LocalAnalytics : IAnalyticsProvider
         {
             if (new FileInfo(FilePath) is { Exists: true } file && file.Length + line.Length > MaxFileBytes)
             {
-                file.MoveTo(Path.Combine(Folders.Writable, OlderFileName), overwrite: true);
+                file.MoveTo(OlderFilePath, overwrite: true);
+            }
+
+            if (!DiskRoom.RecordMayGrow(Folders.Writable, line.Length))
+            {
+                return "the disk is nearly full, and the room is kept for the progress";
             }
 
             Directory.CreateDirectory(Folders.Writable);

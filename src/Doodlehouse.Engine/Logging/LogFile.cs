@@ -7,13 +7,24 @@ namespace Doodlehouse.Engine;
 /// The log on disk: each line is a time, a level and a text. A full file becomes the previous one, so the two together
 /// never outgrow twice the limit. Any thread may write.
 /// </summary>
-internal sealed class LogFile(string folder, long sizeLimit = 512 * 1024)
+internal sealed class LogFile
 {
-    private readonly string _path = Path.Combine(folder, "log.txt");
-    private readonly string _previousPath = Path.Combine(folder, "log.previous.txt");
+    private readonly string _folder;
+    private readonly long _sizeLimit;
+    private readonly string _path;
+    private readonly string _previousPath;
     private readonly Lock _writing = new();
 
-    /// <returns>False when the line could not be written.</returns>
+    /// <summary>The log gives way to the save when the disk is nearly full.</summary>
+    public LogFile(string folder, long sizeLimit = 512 * 1024)
+    {
+        (_folder, _sizeLimit) = (folder, sizeLimit);
+        _path = Path.Combine(folder, "log.txt");
+        _previousPath = Path.Combine(folder, "log.previous.txt");
+        DiskRoom.GivesWay(_path, _previousPath);
+    }
+
+    /// <returns>False when the line could not be written, or had to leave the room to the save.</returns>
     public bool TryWrite(LogLevel level, string text)
     {
         var time = Clock.LocalNow.ToString("yyyy-MM-dd'T'HH:mm:ss.fff", CultureInfo.InvariantCulture);
@@ -28,8 +39,11 @@ internal sealed class LogFile(string folder, long sizeLimit = 512 * 1024)
         {
             try
             {
-                if (new FileInfo(_path) is { Exists: true } file && file.Length + line.Length > sizeLimit)
+                if (new FileInfo(_path) is { Exists: true } file && file.Length + line.Length > _sizeLimit)
                     file.MoveTo(_previousPath, overwrite: true);
+                if (!DiskRoom.RecordMayGrow(_folder, line.Length))
+                    return false;
+
                 File.AppendAllBytes(_path, line);
                 return true;
             }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -174,11 +175,9 @@ internal sealed class PrefsFile(string folder, Action? cannotSave = null)
 
     private void Write(Dictionary<string, object> values)
     {
-        var draft = _path + ".tmp";
-        Directory.CreateDirectory(folder);
-        using (var stream = File.Create(draft))
+        var text = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(text, new JsonWriterOptions { Indented = true }))
         {
-            using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
             json.WriteStartObject();
             foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
             {
@@ -189,7 +188,14 @@ internal sealed class PrefsFile(string folder, Action? cannotSave = null)
             }
 
             json.WriteEndObject();
-            json.Flush();
+        }
+
+        var draft = _path + ".tmp";
+        Directory.CreateDirectory(folder);
+        DiskRoom.MakeRoomForSave(folder, text.WrittenCount);
+        using (var stream = File.Create(draft))
+        {
+            stream.Write(text.WrittenSpan);
             stream.Flush(flushToDisk: true);
         }
 
