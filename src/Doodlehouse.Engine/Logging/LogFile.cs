@@ -30,7 +30,8 @@ internal sealed class LogFile(string folder, long sizeLimit = 512 * 1024)
             {
                 if (new FileInfo(_path) is { Exists: true } file && file.Length + line.Length > sizeLimit)
                     file.MoveTo(_previousPath, overwrite: true);
-                File.AppendAllBytes(_path, line);
+                using var stream = DataFile.OpenToAppend(_path);
+                stream.Write(line);
                 return true;
             }
             catch (Exception error) when (FileErrors.Covers(error))

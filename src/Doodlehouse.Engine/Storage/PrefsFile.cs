@@ -75,12 +75,9 @@ internal sealed class PrefsFile(string folder, Action? cannotSave = null)
 
     private Dictionary<string, object>? Read(string path)
     {
-        if (!File.Exists(path))
-            return null;
-
         try
         {
-            return Parse(File.ReadAllText(path));
+            return DataFile.ReadAllText(path) is { } json ? Parse(json) : null;
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or FormatException || FileErrors.Covers(error))
@@ -113,7 +110,7 @@ internal sealed class PrefsFile(string folder, Action? cannotSave = null)
     {
         var draft = _path + ".tmp";
         Directory.CreateDirectory(folder);
-        using (var stream = File.Create(draft))
+        using (var stream = DataFile.CreateNew(draft))
         {
             using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
             json.WriteStartObject();
