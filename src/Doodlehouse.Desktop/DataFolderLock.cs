@@ -14,19 +14,25 @@ internal static class DataFolderLock
     /// <exception cref="LaunchException">Another copy holds the folder.</exception>
     public static IDisposable? Take(string folder)
     {
+        var path = Path.Combine(folder, "running.lock");
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(
-                Path.Combine(folder, "running.lock"),
-                FileMode.OpenOrCreate,
-                FileAccess.Write,
-                FileShare.None
-            );
+
+            // A pipe of that name could not be opened without waiting for a writer, and a directory cannot be locked.
+            if (!DataFile.SetAsideOddity(path) && DataFile.Oddity(path) == DataFile.Folder)
+                throw new LaunchException(
+                    $"{path} is {DataFile.Folder}, so the game cannot make sure that no other copy of it uses {folder}. Remove it, and start the game again."
+                );
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error) when (error.HResult == SharingViolation)
         {
             throw new LaunchException($"The game is already running on {folder}.");
+        }
+        catch (Exception error) when (FileErrors.Covers(error) && DataFile.Oddity(path) is { } oddity)
+        {
+            throw new LaunchException($"{path} is {oddity}, not a file, and cannot be moved away: {error.Message}");
         }
         catch (Exception error) when (FileErrors.Covers(error))
         {

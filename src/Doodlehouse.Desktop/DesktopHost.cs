@@ -17,6 +17,7 @@ internal static class DesktopHost
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+        OpenLog(options.DataFolder);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
 
         NativeHeap.ReturnLargeBlocks();
@@ -36,16 +37,20 @@ internal static class DesktopHost
         }
     }
 
-    private static void StartEngine(LaunchOptions options)
+    /// <summary>Comes before the folder's lock, so that what stands in the lock's way can be reported.</summary>
+    private static void OpenLog(string folder)
     {
-        var logFile = new LogFile(options.DataFolder);
+        var logFile = new LogFile(folder);
         Log.Sink = (level, text) =>
         {
             var kept = logFile.TryWrite(level, text);
             if (level >= LogLevel.Error || (level == LogLevel.Warn && !kept))
                 Console.Error.WriteLine($"{Device.AppName}: {text}");
         };
+    }
 
+    private static void StartEngine(LaunchOptions options)
+    {
         FrameLoop.Start(new HostSettings(new DesktopPlatform(), options.DataFolder) { Seed = options.Seed });
         GameSetup.Install();
         if (!Scenes.Contains(options.Scene))

@@ -96,7 +96,8 @@ public sealed class LocalAnalytics : IAnalyticsProvider
             }
 
             Directory.CreateDirectory(Folders.Writable);
-            File.AppendAllBytes(FilePath, line);
+            using var stream = DataFile.OpenToAppend(FilePath);
+            stream.Write(line);
             return null;
         }
         catch (Exception error) when (FileErrors.Covers(error))

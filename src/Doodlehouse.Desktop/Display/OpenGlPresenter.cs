@@ -2,7 +2,15 @@ using SkiaSharp;
 
 namespace Doodlehouse.Desktop;
 
-/// <summary>Draws with the graphics card, straight into the window's back buffer.</summary>
+/// <summary>
+/// Draws with the graphics card into a picture of the window's size that is kept from frame to frame, so that only what
+/// has changed is drawn, and copies all of it to the back buffer for a whole swap.
+/// </summary>
+/// <remarks>
+/// Showing only the changed parts of the back buffer would save the copy, but the driver places such parts by the size
+/// that it last read from the display server, which a resize may already have changed while the window still reports the
+/// old one. A part that lies outside the driver's buffer is an error that the display connection ends the process on.
+/// </remarks>
 internal sealed unsafe class OpenGlPresenter : IPresenter
 {
     private const int StencilBits = 8;
@@ -12,12 +20,14 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     /// <summary>What Skia may keep of glyphs, layers and freed textures, for use in a later frame.</summary>
     private const long TextureBudgetBytes = 16L << 20;
 
+    /// <summary>The picture replaces whatever the back buffer held, with nothing to blend.</summary>
+    private static readonly SKPaint CopyPaint = new() { BlendMode = SKBlendMode.Src };
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _openGl;
     private readonly GRContext _context;
-    private readonly PartialSwap? _partialSwap;
-    private SKSurface? _surface;
-    private bool _holdsPicture;
+    private SKSurface? _backBuffer;
+    private SKSurface? _picture;
     private (int Width, int Height) _size;
     private bool? _verticalSync;
 
@@ -25,7 +35,6 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     {
         _window = window;
         _openGl = openGl;
-        _partialSwap = PartialSwap.TryCreate(window);
         RenderTexture.Context = _context = context;
         context.SetResourceCacheLimit(TextureBudgetBytes);
 
@@ -69,20 +78,14 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         _verticalSync = Device.VerticalSync;
 
         var sizeBefore = _size;
-        var canvas = FetchSurface().Canvas;
-        var isResized = _size != sizeBefore;
-        var drawn = Screen.DrawChanges(canvas, holdsPicture: _holdsPicture && !isResized);
+        var picture = FetchPicture();
+        var drawn = Screen.DrawChanges(picture.Canvas, holdsPicture: _size == sizeBefore);
         if (drawn.IsEmpty)
             return false;
 
+        picture.Draw(_backBuffer!.Canvas, 0, 0, CopyPaint);
         _context.Flush(submit: true);
-
-        // Only a whole swap waits for the display, and tells a window manager that a new size has been drawn.
-        _holdsPicture = _partialSwap is not null && !Device.VerticalSync && !isResized;
-        if (_holdsPicture)
-            _partialSwap!.Show(drawn, _size.Height);
-        else
-            SDL_GL_SwapWindow(_window);
+        SDL_GL_SwapWindow(_window);
         return true;
     }
 
@@ -90,20 +93,23 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     {
         // Textures that are finalised later must find the context gone, and not call into a driver that is.
         RenderTexture.Context = null;
+        _picture?.Dispose();
+        _backBuffer?.Dispose();
         _context.AbandonContext(releaseResources: true);
         SDL_GL_DestroyContext(_openGl);
     }
 
-    private SKSurface FetchSurface()
+    private SKSurface FetchPicture()
     {
         int width,
             height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
-        if (_surface is not null && _size == (width, height))
-            return _surface;
+        if (_picture is not null && _size == (width, height))
+            return _picture;
 
         _size = (width, height);
-        _surface?.Dispose();
+        _backBuffer?.Dispose();
+        _picture?.Dispose();
         using var target = new GRBackendRenderTarget(
             width,
             height,
@@ -111,7 +117,16 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
             StencilBits,
             new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat())
         );
-        _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        return _surface ?? throw new InvalidOperationException($"OpenGL cannot draw a window of {width} x {height}.");
+        _backBuffer = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+
+        // Kept out of the texture budget, which is for what may be thrown away.
+        _picture = SKSurface.Create(
+            _context,
+            budgeted: false,
+            new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
+        return _picture is not null && _backBuffer is not null
+            ? _picture
+            : throw new InvalidOperationException($"OpenGL cannot draw a window of {width} x {height}.");
     }
 }

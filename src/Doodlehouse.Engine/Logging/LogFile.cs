@@ -44,7 +44,8 @@ internal sealed class LogFile
                 if (!DiskRoom.RecordMayGrow(_folder, line.Length))
                     return false;
 
-                File.AppendAllBytes(_path, line);
+                using var stream = DataFile.OpenToAppend(_path);
+                stream.Write(line);
                 return true;
             }
             catch (Exception error) when (FileErrors.Covers(error))

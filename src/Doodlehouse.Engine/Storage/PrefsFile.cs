@@ -110,12 +110,9 @@ internal sealed class PrefsFile(string folder, Action? cannotSave = null)
 
     private Dictionary<string, object>? Read(string path)
     {
-        if (!File.Exists(path))
-            return null;
-
         try
         {
-            return Parse(File.ReadAllBytes(path));
+            return DataFile.ReadAllBytes(path) is { } json ? Parse(json) : null;
         }
         catch (Exception error)
             when (error is JsonException or InvalidOperationException or FormatException || FileErrors.Covers(error))
@@ -193,7 +190,7 @@ internal sealed class PrefsFile(string folder, Action? cannotSave = null)
         var draft = _path + ".tmp";
         Directory.CreateDirectory(folder);
         DiskRoom.MakeRoomForSave(folder, text.WrittenCount);
-        using (var stream = File.Create(draft))
+        using (var stream = DataFile.CreateNew(draft))
         {
             stream.Write(text.WrittenSpan);
             stream.Flush(flushToDisk: true);

@@ -5,24 +5,20 @@ namespace Doodlehouse.Tests.Faults;
 
 public sealed class DataFolderTests : IDisposable
 {
-    private const string AlwaysFull = "/dev/full";
-
     private readonly TemporaryFolder _folder = new();
 
     private static string[] Written => ["preferences.json.tmp", "analytics.jsonl"];
 
     public void Dispose() => _folder.Dispose();
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AFolderThatRefusesWritesIsSaidOnceAndLosesNothing(bool isFull) =>
+    [Fact]
+    public void AFolderThatRefusesWritesIsSaidOnceAndLosesNothing() =>
         Play.Fresh(
             new PlayOptions { DataFolder = _folder.Path },
             game => game.StartAt(position: 2),
             game =>
             {
-                Refuse(game, isFull);
+                Refuse(game);
                 StartAndDismissTheNotice(game);
                 game.Pass();
                 Assert.Empty(Stage.Overlay.Children.OfType<BareNotice>());
@@ -30,7 +26,7 @@ public sealed class DataFolderTests : IDisposable
             game =>
             {
                 Assert.Equal(1, StoredProgress.Passes);
-                Refuse(game, isFull);
+                Refuse(game);
                 StartAndDismissTheNotice(game);
                 game.Pass();
                 game.WaitUntil(() => StoredProgress.Coins > 0);
@@ -53,18 +49,16 @@ public sealed class DataFolderTests : IDisposable
         game.TapOn(notice);
     }
 
-    /// <summary>Permissions mean nothing to an administrator, so a folder stands in the way of each file instead.</summary>
-    private void Refuse(HeadlessGame game, bool isFull)
+    /// <summary>
+    /// Permissions mean nothing to an administrator, so a folder stands in the way of each file instead. A link to a
+    /// full device would not do: the game moves links out of its way.
+    /// </summary>
+    private void Refuse(HeadlessGame game)
     {
         game.ExpectError("cannot be saved");
         Allow();
         foreach (var path in Written.Select(name => Path.Combine(_folder.Path, name)))
-        {
-            if (isFull && File.Exists(AlwaysFull))
-                File.CreateSymbolicLink(path, AlwaysFull);
-            else
-                Directory.CreateDirectory(path);
-        }
+            Directory.CreateDirectory(path);
     }
 
     private void Allow()

@@ -80,7 +80,7 @@ public static partial class JigsawAssetUtil
 
     /// <summary>A file of the writable folder, or at a full path.</summary>
     public static byte[]? ReadRawBytesFromLocal(string relativePath, bool fullPath = false, bool needYumbra = false) =>
-        ReadFile(LocalPath(relativePath, fullPath), needYumbra);
+        ReadFile(LocalPath(relativePath, fullPath), needYumbra, isWritable: !fullPath);
 
     /// <summary>Replaces the file in one step, so that a crash leaves the old content or the new, never a mixture.</summary>
     /// <exception cref="ArgumentException">The name leads out of the writable folder.</exception>
@@ -90,7 +90,7 @@ public static partial class JigsawAssetUtil
             ?? throw new ArgumentException($"{relativePath} leads out of the writable folder.", nameof(relativePath));
         var draft = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var stream = File.Create(draft))
+        using (var stream = DataFile.CreateNew(draft))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
@@ -144,13 +144,17 @@ public static partial class JigsawAssetUtil
 
     private static string ToText(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 
-    private static byte[]? ReadFile(string? path, bool needYumbra)
+    private static byte[]? ReadFile(string? path, bool needYumbra, bool isWritable = false)
     {
-        if (!File.Exists(path))
+        if (path is null)
             return null;
 
         try
         {
+            // What the game writes must be a file of its own; what it ships may well be a link.
+            if ((isWritable && DataFile.SetAsideOddity(path)) || !File.Exists(path))
+                return null;
+
             var bytes = File.ReadAllBytes(path);
             return needYumbra ? Decipher(bytes, path) : bytes;
         }
