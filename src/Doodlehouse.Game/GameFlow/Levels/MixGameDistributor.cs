@@ -25,6 +25,12 @@ public sealed class MixGameDistributor
         WindowId.MIT,
     ];
 
+    /// <summary>The entries that could not be loaded since the game started. They are passed over until it restarts.</summary>
+    private readonly HashSet<FuiGameInfo> _setAside = [];
+
+    /// <summary>The entry of the sequence that was joined last.</summary>
+    private FuiGameInfo? _entryJoined;
+
     public static MixGameDistributor inst { get; } = new();
 
     /// <summary>The levels passed so far.</summary>
@@ -43,12 +49,46 @@ public sealed class MixGameDistributor
     }
 
     /// <summary>Opens the next level of the sequence for <c>NONE</c>, otherwise that kind's current level.</summary>
-    public void JoinGame(GAME_TYPE type)
+    public void JoinGame(GAME_TYPE type) =>
+        Join(type == GAME_TYPE.NONE ? FuiGameInfoSet.FetchGameInfo(cntPass + 1) : null, type);
+
+    /// <summary>
+    /// Plays, in place of the next level, the nearest one before it that has not been set aside, or else the nearest
+    /// after it. Winning it counts as the next pass, so the sequence then goes on beyond the level that was set aside.
+    /// </summary>
+    public void JoinInstead()
+    {
+        var count = FuiGameInfoSet.arrSortLvInfo.Length;
+        var before = Enumerable.Range(1, Math.Min(cntPass, count)).Select(back => cntPass + 1 - back);
+        var after = Enumerable.Range(cntPass + 2, count);
+        var entries = before.Concat(after).Select(FuiGameInfoSet.FetchGameInfo);
+        if (entries.FirstOrDefault(entry => !_setAside.Contains(entry)) is not { } instead)
+        {
+            // Nothing can be loaded; the player is told each time.
+            JoinNext();
+            return;
+        }
+
+        CloseGameStage();
+        Join(instead, instead.type);
+    }
+
+    /// <summary>Passes over the level that was joined last from now on.</summary>
+    public void SetAsideLevel()
+    {
+        if (_entryJoined is not null)
+            _setAside.Add(_entryJoined);
+    }
+
+    public static bool IsLevelWindow(WindowId id) => LevelWindows.Contains(id);
+
+    /// <param name="info">The entry of the sequence to play, or null for the kind's current level.</param>
+    private void Join(FuiGameInfo? info, GAME_TYPE type)
     {
         CodePipeline.Push4Invoke(AdLabor.ItstJoinGame);
         WinTool.FullLoading(true);
 
-        var info = type == GAME_TYPE.NONE ? FuiGameInfoSet.FetchGameInfo(cntPass + 1) : null;
+        _entryJoined = info;
         curType = info?.type ?? type;
         GameUtil.Join(curType, info);
     }
