@@ -60,4 +60,27 @@ public sealed class TroubleScreenTests
             Assert.Equal(passes + 1, game.Passes);
             Assert.Null(LevelTrouble.Notice);
         });
+
+    [Fact]
+    public void TheHouseLeadsBackToTheLevelThatStandsInForADamagedOne() =>
+        Play.Fresh(new PlayOptions { FailOnError = false }, game =>
+        {
+            DamagedContent.Install(game, "Data/UI/apartment Data/UI/cmbpolawhale", Damage.CutShort);
+            HouseMoves.StoreHouse(1000, HouseMoves.TutorialDone, HOUSE_ROOM_TYPE.PARLOR);
+            game.StartAt(LevelTable.Entries.ToList().FindIndex(entry => entry.packName == Whale));
+            game.Win();
+            game.PressNext();
+            game.WaitUntil(() => LevelTrouble.Notice is not null);
+            game.TapOn(LevelTrouble.Notice!.btnGoOn);
+            game.WaitForLevelStart();
+            var standIn = game.Level.curGameInfo;
+
+            game.TapOn(game.Hud.btnHouse);
+            game.WaitUntil(() => LevelTrouble.Notice is not null);
+            game.Key(Key.Back);
+            game.WaitForLevelStart();
+
+            Assert.Null(LevelTrouble.Notice);
+            Assert.Equal(standIn, game.Level.curGameInfo);
+        });
 }

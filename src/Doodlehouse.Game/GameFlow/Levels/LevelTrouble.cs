@@ -9,7 +9,7 @@ namespace Doodlehouse.Game.GameFlow.Levels;
 /// </summary>
 public static class LevelTrouble
 {
-    /// <summary>Whether the way on must avoid the level that was being played.</summary>
+    /// <summary>Whether the notice is about a level, which has been set aside.</summary>
     private static bool _isLevelLost;
 
     private static string? _lostLevelText;
@@ -74,10 +74,7 @@ public static class LevelTrouble
 
         Notice.Dispose();
         Notice = null;
-        if (_isLevelLost)
-            MixGameDistributor.inst.JoinInstead();
-        else
-            MixGameDistributor.inst.JoinNext();
         _isLevelLost = false;
+        MixGameDistributor.inst.JoinNext();
     }
 }

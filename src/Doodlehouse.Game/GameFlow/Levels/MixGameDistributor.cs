@@ -49,28 +49,19 @@ public sealed class MixGameDistributor
     }
 
     /// <summary>Opens the next level of the sequence for <c>NONE</c>, otherwise that kind's current level.</summary>
-    public void JoinGame(GAME_TYPE type) =>
-        Join(type == GAME_TYPE.NONE ? FuiGameInfoSet.FetchGameInfo(cntPass + 1) : null, type);
-
-    /// <summary>
-    /// Plays, in place of the next level, the nearest one before it that has not been set aside, or else the nearest
-    /// after it. Winning it counts as the next pass, so the sequence then goes on beyond the level that was set aside.
-    /// </summary>
-    public void JoinInstead()
+    /// <remarks>A level that has been set aside is played by the nearest one before it that has not, or else after.</remarks>
+    public void JoinGame(GAME_TYPE type)
     {
-        var count = FuiGameInfoSet.arrSortLvInfo.Length;
-        var before = Enumerable.Range(1, Math.Min(cntPass, count)).Select(back => cntPass + 1 - back);
-        var after = Enumerable.Range(cntPass + 2, count);
-        var entries = before.Concat(after).Select(FuiGameInfoSet.FetchGameInfo);
-        if (entries.FirstOrDefault(entry => !_setAside.Contains(entry)) is not { } instead)
-        {
-            // Nothing can be loaded; the player is told each time.
-            JoinNext();
-            return;
-        }
+        var info = type == GAME_TYPE.NONE ? FuiGameInfoSet.FetchGameInfo(cntPass + 1) : null;
+        if (info is not null && _setAside.Contains(info))
+            info = StandIn() ?? info;
 
-        CloseGameStage();
-        Join(instead, instead.type);
+        CodePipeline.Push4Invoke(AdLabor.ItstJoinGame);
+        WinTool.FullLoading(true);
+
+        _entryJoined = info;
+        curType = info?.type ?? type;
+        GameUtil.Join(curType, info);
     }
 
     /// <summary>Passes over the level that was joined last from now on.</summary>
@@ -81,17 +72,6 @@ public sealed class MixGameDistributor
     }
 
     public static bool IsLevelWindow(WindowId id) => LevelWindows.Contains(id);
-
-    /// <param name="info">The entry of the sequence to play, or null for the kind's current level.</param>
-    private void Join(FuiGameInfo? info, GAME_TYPE type)
-    {
-        CodePipeline.Push4Invoke(AdLabor.ItstJoinGame);
-        WinTool.FullLoading(true);
-
-        _entryJoined = info;
-        curType = info?.type ?? type;
-        GameUtil.Join(curType, info);
-    }
 
     public void JoinNext()
     {
@@ -131,5 +111,20 @@ public sealed class MixGameDistributor
     {
         path = "";
         return false;
+    }
+
+    /// <summary>
+    /// The level to play in place of the next one. Winning it counts as the next pass, so the sequence then goes on
+    /// beyond the one that was set aside. Null when every level has been set aside.
+    /// </summary>
+    private FuiGameInfo? StandIn()
+    {
+        var count = FuiGameInfoSet.arrSortLvInfo.Length;
+        var before = Enumerable.Range(1, Math.Min(cntPass, count)).Select(back => cntPass + 1 - back);
+        var after = Enumerable.Range(cntPass + 2, count);
+        return before
+            .Concat(after)
+            .Select(FuiGameInfoSet.FetchGameInfo)
+            .FirstOrDefault(entry => !_setAside.Contains(entry));
     }
 }

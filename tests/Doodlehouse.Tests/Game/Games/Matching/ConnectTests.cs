@@ -154,7 +154,8 @@ public class ConnectTests
             game.WaitForLevelStart();
             Assert.IsNotType<LinerWindow>(game.Level);
 
-            MixGameDistributor.inst.JoinNext();
+            MixGameDistributor.inst.CloseGameStage();
+            MixGameDistributor.inst.JoinGame(GAME_TYPE.LINER);
             game.WaitUntil(() => game.IsLevelInView && game.Level is LinerWindow);
         });
 }
