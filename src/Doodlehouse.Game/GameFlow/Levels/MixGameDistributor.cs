@@ -25,6 +25,12 @@ public sealed class MixGameDistributor
         WindowId.MIT,
     ];
 
+    /// <summary>The entries that could not be loaded since the game started. They are passed over until it restarts.</summary>
+    private readonly HashSet<FuiGameInfo> _setAside = [];
+
+    /// <summary>The entry of the sequence that was joined last.</summary>
+    private FuiGameInfo? _entryJoined;
+
     public static MixGameDistributor inst { get; } = new();
 
     /// <summary>The levels passed so far.</summary>
@@ -43,15 +49,29 @@ public sealed class MixGameDistributor
     }
 
     /// <summary>Opens the next level of the sequence for <c>NONE</c>, otherwise that kind's current level.</summary>
+    /// <remarks>A level that has been set aside is played by the nearest one before it that has not, or else after.</remarks>
     public void JoinGame(GAME_TYPE type)
     {
+        var info = type == GAME_TYPE.NONE ? FuiGameInfoSet.FetchGameInfo(cntPass + 1) : null;
+        if (info is not null && _setAside.Contains(info))
+            info = StandIn() ?? info;
+
         CodePipeline.Push4Invoke(AdLabor.ItstJoinGame);
         WinTool.FullLoading(true);
 
-        var info = type == GAME_TYPE.NONE ? FuiGameInfoSet.FetchGameInfo(cntPass + 1) : null;
+        _entryJoined = info;
         curType = info?.type ?? type;
         GameUtil.Join(curType, info);
     }
+
+    /// <summary>Passes over the level that was joined last from now on.</summary>
+    public void SetAsideLevel()
+    {
+        if (_entryJoined is not null)
+            _setAside.Add(_entryJoined);
+    }
+
+    public static bool IsLevelWindow(WindowId id) => LevelWindows.Contains(id);
 
     public void JoinNext()
     {
@@ -91,5 +111,20 @@ public sealed class MixGameDistributor
     {
         path = "";
         return false;
+    }
+
+    /// <summary>
+    /// The level to play in place of the next one. Winning it counts as the next pass, so the sequence then goes on
+    /// beyond the one that was set aside. Null when every level has been set aside.
+    /// </summary>
+    private FuiGameInfo? StandIn()
+    {
+        var count = FuiGameInfoSet.arrSortLvInfo.Length;
+        var before = Enumerable.Range(1, Math.Min(cntPass, count)).Select(back => cntPass + 1 - back);
+        var after = Enumerable.Range(cntPass + 2, count);
+        return before
+            .Concat(after)
+            .Select(FuiGameInfoSet.FetchGameInfo)
+            .FirstOrDefault(entry => !_setAside.Contains(entry));
     }
 }

@@ -87,7 +87,7 @@ public partial class UIRoomWrapper
         if (made is null)
         {
             // No build-up will play, and it is its end that gives the touches back.
-            DamagedFiles.Report($"@UIRoomWrapper can't make the room {roomType}");
+            LevelTrouble.ReportHouse($"@UIRoomWrapper can't make the room {roomType}");
             WinTool.BlockTouch(false);
             return;
         }

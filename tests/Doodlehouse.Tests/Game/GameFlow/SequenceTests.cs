@@ -78,7 +78,7 @@ public class SequenceTests
     [Theory]
     [InlineData("UI/riddlelivingroom")]
     [InlineData("UI/riddlebase")]
-    public void ALevelThatCannotBeLoadedSaysSoAndCanBeTriedAgain(string bundle) =>
+    public void ALevelThatCannotBeLoadedSaysSoAndAnotherIsPlayed(string bundle) =>
         Play.Fresh(new PlayOptions { FailOnError = false }, game =>
         {
             game.ShipInstead(bundle, "garbled");
@@ -88,9 +88,10 @@ public class SequenceTests
             Assert.False(WindowManager.IsOpened(WindowId.FULL_LOADING) || WindowManager.IsOpened(WindowId.TOUCH_BLOCK));
             Assert.Equal(0, game.Passes);
 
-            game.ShipOriginal(bundle);
-            game.TapOn(LevelTrouble.Notice!.btnRetry);
+            // The first level has none before it, so the next one is played.
+            game.TapOn(LevelTrouble.Notice!.btnGoOn);
             game.WaitForLevelStart();
+            Assert.Equal(FuiGameInfoSet.FetchGameInfo(2), game.Level.curGameInfo);
             game.Win();
             Assert.Equal(1, game.Passes);
         });

@@ -35,7 +35,8 @@ internal static class HouseMoves
 
     extension(HeadlessGame game)
     {
-        public UIMyAptWorldFrame House => HouseWorldWindow.inst!.frmHouseWorld;
+        public UIMyAptWorldFrame House =>
+            HouseWorldWindow.inst?.frmHouseWorld ?? throw new ScenarioException("The house is not open.");
         public UIFurtSltCom Picker => game.House.comFuriSlt;
         public int Coins => GameModel.inst.coin;
         public bool IsGuiding => WindowManager.GetWindows(WindowId.HOUSE_FULL_GUIDE).Count > 0;

@@ -16,8 +16,15 @@ public partial class UIEraseImg
     private PixelWalker? _walker;
     private PixelWalker? _blankWalker;
 
-    /// <summary>The share that was transparent when it was first drawn; null until that is known.</summary>
+    /// <summary>The share that was transparent when it was last drawn untouched; null until that is known.</summary>
     private float? _ratio4Blank;
+
+    /// <summary>The pixel size of the drawing that the baseline was measured on.</summary>
+    /// <remarks>
+    /// The share of clear pixels depends on the drawing's resolution, which follows the window. A baseline from another
+    /// size could make a stroke that never came near look like one that erased too much, in every stroke from then on.
+    /// </remarks>
+    private (int Width, int Height) _sizeBlank;
 
     /// <summary>The share that the last stroke left transparent; null until that is known.</summary>
     private float? _ratioRuntime;
@@ -92,7 +99,9 @@ public partial class UIEraseImg
         if (_isReached || !area.Overlaps(GlobalBounds))
             return;
 
-        // The window may have changed shape, and the level moved, since the last stroke.
+        // The window may have changed shape, and the level moved, since the last stroke. Drawn once more untouched, the
+        // picture has its baseline measured at the size that this stroke will be measured at.
+        Painting?.Refresh();
         _isReached = true;
         ValidateSTInfo();
         UpdateAlphaMask(UIEraseMaskLayer.inst?.texRaw);
@@ -127,12 +136,14 @@ public partial class UIEraseImg
 
     private void OnRender(Texture picture)
     {
-        if (_blankWalker is not null || !_lstImg.Contains(this))
+        var size = (picture.Width, picture.Height);
+        if (_isReached || size == _sizeBlank || !_lstImg.Contains(this))
             return;
 
         // The baseline has a walker of its own, so that an early stroke can be measured beside it.
-        _blankWalker = new PixelWalker(this);
-        _blankWalker.SmartWalk4Ratio(picture, OnInitBlank);
+        _sizeBlank = size;
+        _ratio4Blank = null;
+        (_blankWalker ??= new PixelWalker(this)).SmartWalk4Ratio(picture, OnInitBlank);
     }
 
     private void OnInitBlank(float share)

@@ -49,6 +49,28 @@ public class CombineLevelTests
         });
 
     [Fact]
+    public void PiecesPushedIntoACornerStayWhollyOnTheStageAndTheLevelCanBeWon() =>
+        Play.Fresh(game =>
+        {
+            game.StartAt(GAME_TYPE.CMB_POLA);
+            GameUtil.JoinCmbPola(LevelTable.Entries.Single(entry => entry.packName == "CmbPolaWhale"));
+            game.WaitForLevelStart();
+            var before = game.Passes;
+
+            foreach (var (index, piece) in CombinePieceWrapper.All.Index())
+                game.Drag(piece.objPiece.GlobalPosition, index % 2 == 0 ? Screen.Size : Vector2.Zero);
+
+            foreach (var piece in CombinePieceWrapper.All.Select(piece => piece.objPiece))
+            {
+                var stage = new Rect(Vector2.Zero, piece.Parent!.Size).Inflate(0.01f);
+                Assert.True(stage.Contains(piece.TopLeft) && stage.Contains(piece.TopLeft + piece.Size), piece.Name);
+            }
+
+            game.Win();
+            Assert.Equal(before + 1, game.Passes);
+        });
+
+    [Fact]
     public void ClutterMovesByItselfAndFadesFromTheFinishedPolaroid() =>
         Play.Fresh(game =>
         {

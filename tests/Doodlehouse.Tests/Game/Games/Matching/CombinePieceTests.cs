@@ -25,8 +25,9 @@ public class CombinePieceTests
             Fixture.AssertNear(new Vector2(340, 80), stage.Find("b")!.Position);
             Fixture.AssertNear(new Vector2(50, 50), stage.Find("a")!.Position);
 
+            // The whole of it stays on: its edge stops at the stage's.
             game.Drag(new Vector2(350, 350), new Vector2(350, 1200));
-            Fixture.AssertNear(new Vector2(350, 400), stage.Find("d")!.Position);
+            Fixture.AssertNear(new Vector2(350, 350), stage.Find("d")!.Position);
         });
 
     [Fact]

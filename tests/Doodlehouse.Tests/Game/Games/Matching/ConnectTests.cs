@@ -139,7 +139,7 @@ public class ConnectTests
     [Theory]
     [InlineData("{ broken")]
     [InlineData("""{ "levels": [] }""")]
-    public void AnUnusableLevelFileIsReportedAndReadAgainOnRetry(string text) =>
+    public void AnUnusableLevelFileIsReportedAndReadAgainWhenTheKindComesBack(string text) =>
         Play.Fresh(game =>
         {
             game.StartAt(LevelTable.PositionOf(GAME_TYPE.LINER) - 1);
@@ -150,9 +150,12 @@ public class ConnectTests
             MixGameDistributor.inst.JoinNext();
             game.WaitUntil(() => LevelTrouble.Notice is not null);
             game.ShipOriginal(LevelFilePath);
-            game.TapOn(LevelTrouble.Notice!.btnRetry);
+            game.TapOn(LevelTrouble.Notice!.btnGoOn);
             game.WaitForLevelStart();
+            Assert.IsNotType<LinerWindow>(game.Level);
 
-            Assert.IsType<LinerWindow>(game.Level);
+            MixGameDistributor.inst.CloseGameStage();
+            MixGameDistributor.inst.JoinGame(GAME_TYPE.LINER);
+            game.WaitUntil(() => game.IsLevelInView && game.Level is LinerWindow);
         });
 }

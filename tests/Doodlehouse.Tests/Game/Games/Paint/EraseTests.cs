@@ -71,6 +71,34 @@ public class EraseTests
             Assert.False(IsErased(drift, middle - new Vector2(0, 20)));
         });
 
+    /// <summary>The matchstick sum spares the pictures beside the match least of all.</summary>
+    [Theory]
+    [InlineData(200, 300, 720, 1280)]
+    [InlineData(1000, 400, 580, 1032)]
+    [InlineData(1100, 1600, 400, 720)]
+    public void AWindowThatChangesSizeBetweenStrokesLeavesTheLevelWinnable(
+        int width,
+        int height,
+        int later,
+        int laterHeight
+    ) =>
+        Play.Fresh(game =>
+        {
+            game.Resize(width, height);
+            game.StartAt(GAME_TYPE.ERASE);
+            GameUtil.JoinErase(LevelTable.Entries.Single(entry => entry.packName == "EraseMatchstickSum"));
+            game.WaitForLevelStart();
+            game.Resize(later, laterHeight);
+            EraseSolver.Stroke(game, EraseSolver.Scribble(game.Level.Level!.GlobalBounds));
+            game.Wait(VerdictTime);
+            var before = game.Passes;
+
+            game.Solve();
+            game.Wait(VerdictTime);
+
+            Assert.Equal(before + 1, game.Passes);
+        });
+
     [Fact]
     public void AStrokeThatEndsBeforeTheBaselineIsKnownStillWins() =>
         Play.Fresh(game =>

@@ -91,9 +91,7 @@ public sealed partial class CombinePieceWrapper : ICmbDragItem, IDisposable
 
     public void OnDrag(Vector2 deltaMove)
     {
-        // A piece pushed off the stage might never again be the one nearest to a touch.
-        var to = objPiece.Position + deltaMove;
-        MoveWithGroup(objPiece.Parent is { } stage ? Vector2.Clamp(to, Vector2.Zero, stage.Size) : to);
+        MoveWithGroup(objPiece.Position + KeepOnStage(deltaMove));
 
         if (isSoloMode)
         {
@@ -149,6 +147,26 @@ public sealed partial class CombinePieceWrapper : ICmbDragItem, IDisposable
     {
         _shaker?.Dispose();
         _shaker = null;
+    }
+
+    /// <summary>
+    /// As much of a move as keeps the piece and those stuck to it wholly on the stage. Past its edge a piece would lie
+    /// off the screen or under the buttons around the level, where nobody can see it or take hold of it.
+    /// </summary>
+    private Vector2 KeepOnStage(Vector2 move)
+    {
+        if (objPiece.Parent is not { } stage)
+            return move;
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var member in group?.Pieces ?? [this])
+        {
+            low = Vector2.Min(low, member.objPiece.TopLeft);
+            high = Vector2.Max(high, member.objPiece.TopLeft + member.objPiece.Size);
+        }
+
+        // One that is off the stage already comes back on with the next move, whichever way the finger goes.
+        return Vector2.Min(Vector2.Max(move, -low), Vector2.Max(stage.Size - high, -low));
     }
 
     private Vector2 PlaceBeside(CombinePieceWrapper other) => other.objPiece.Position + (posCrt - other.posCrt);
