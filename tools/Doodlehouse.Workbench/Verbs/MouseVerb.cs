@@ -16,20 +16,28 @@ internal sealed class MouseVerb : Command
     /// <summary>The save: progress, and no record of what was sent, so that the window's own events are all there is.</summary>
     private const string Preferences = "preferences.json";
 
-    /// <summary>The first photo to be put together, which starts from a save that the script writes as well.</summary>
+    /// <summary>The first photo to be put together: by default the one level that is won roughly from a save.</summary>
     private const int PhotoLevel = 10;
 
     private readonly Option<string> _out = new("--out", "-o") { Description = "The folder", Required = true };
+
+    private readonly Option<int[]> _rough = new("--rough")
+    {
+        Description =
+            $"The positions of the sequence to write rough wins for, each from a save of its own [default: {PhotoLevel}]",
+        AllowMultipleArgumentsPerToken = true,
+    };
 
     public MouseVerb()
         : base(
             "mouse",
             "Write xdotool scripts for the window $1, of 720 x 1280: win.xdo and next.xdo pass level 1, rough2.xdo "
                 + $"wins level 2 with drops that miss, and rough{PhotoLevel}.xdo does so with level {PhotoLevel}, "
-                + $"from the save in the folder level{PhotoLevel}"
+                + $"from the save in the folder level{PhotoLevel}; --rough names other levels for the same"
         )
     {
         Add(_out);
+        Add(_rough);
         SetAction(Run);
     }
 
@@ -44,13 +52,20 @@ internal sealed class MouseVerb : Command
             Record(game, Path.Combine(folder, "rough2.xdo"), () => WinRoughly(game));
         });
 
-        var save = Path.Combine(folder, $"level{PhotoLevel}");
+        foreach (var level in line.GetValue(_rough) ?? [PhotoLevel])
+            RecordFromSave(folder, level);
+    }
+
+    /// <summary>Writes the save of a player who has come as far as the level, and a rough win of it from there.</summary>
+    private static void RecordFromSave(string folder, int level)
+    {
+        var save = Path.Combine(folder, $"level{level}");
         using var scratch = new TemporaryFolder();
         Play.Fresh(
             new PlayOptions { DataFolder = scratch.Path },
             game =>
             {
-                game.StartAt(PhotoLevel);
+                game.StartAt(level);
                 game.Quit();
                 Directory.CreateDirectory(save);
                 File.Copy(Path.Combine(game.DataFolder, Preferences), Path.Combine(save, Preferences), overwrite: true);
@@ -58,7 +73,7 @@ internal sealed class MouseVerb : Command
             game =>
             {
                 game.Start();
-                Record(game, Path.Combine(folder, $"rough{PhotoLevel}.xdo"), () => WinRoughly(game));
+                Record(game, Path.Combine(folder, $"rough{level}.xdo"), () => WinRoughly(game));
             }
         );
     }
