@@ -23,9 +23,9 @@ internal sealed class MouseVerb : Command
 
     private readonly Option<int[]> _rough = new("--rough")
     {
-        Description =
-            $"The positions of the sequence to write rough wins for, each from a save of its own [default: {PhotoLevel}]",
+        Description = "The positions of the sequence to write rough wins for, each from a save of its own",
         AllowMultipleArgumentsPerToken = true,
+        DefaultValueFactory = _ => [PhotoLevel],
     };
 
     public MouseVerb()
@@ -52,7 +52,7 @@ internal sealed class MouseVerb : Command
             Record(game, Path.Combine(folder, "rough2.xdo"), () => WinRoughly(game));
         });
 
-        foreach (var level in line.GetValue(_rough) ?? [PhotoLevel])
+        foreach (var level in line.GetRequiredValue(_rough))
             RecordFromSave(folder, level);
     }
 
