@@ -5,6 +5,9 @@ public sealed partial class HeadlessGame
 {
     private readonly Dictionary<int, Vector2> _fingers = [];
 
+    /// <summary>How far the automatic player's drops miss their spots: not at all, unless a test asks.</summary>
+    public Player.DropError DropError { get; set; } = Player.DropError.None;
+
     public void Press(Vector2 position, int finger = 0) => Touch(InputKind.TouchBegan, position, finger);
 
     public void Move(Vector2 position, int finger = 0) => Touch(InputKind.TouchMoved, position, finger);

@@ -14,10 +14,12 @@ internal sealed class CombineHideSolver : ILevelSolver
         while (UICmbHideItem.itemCur is { } item)
         {
             // A shadow may have been left half off the sheet, but it follows a finger anywhere on it.
-            var (shadow, place) = (UICmbHideLayer.inst!.imgMask.GlobalCenter, item.FetchEndRectInGlobal().Center);
-            var grip = Vector2.Lerp(shadow, UICmbHideLayer.inst.GlobalCenter, GripInward);
-            if (Stage.HitTest(grip)?.IsWithin(UICmbHideLayer.inst) == true)
-                game.Drag(grip, grip + place - shadow);
+            var layer = UICmbHideLayer.inst!;
+            var (shadow, place) = (layer.imgMask.GlobalCenter, item.FetchEndRectInGlobal().Center);
+            var grip = Vector2.Lerp(shadow, layer.GlobalCenter, GripInward);
+            var spot = layer.LocalToGlobal(layer.GlobalToLocal(place) + game.DropError.Next(UICmbHideLayer.SnapReach));
+            if (Stage.HitTest(grip)?.IsWithin(layer) == true)
+                game.Drag(grip, grip + spot - shadow);
             else
                 game.Tap(place); // The hint's mark lies on the shadow, and a tap on it brings the shadow home.
             game.WaitUntil(() => item.Visible, what: $"{item} to be revealed");

@@ -3,7 +3,7 @@ using Doodlehouse.Game.Games.Matching.Combine.Pieces;
 
 namespace Doodlehouse.Headless.Player.Matching;
 
-/// <summary>Drags the first piece to its place, and every other to where it belongs beside that one.</summary>
+/// <summary>Drags each piece that has not joined the first one onto the place where the level shows it.</summary>
 internal abstract class CombineSolver(GAME_TYPE kind) : ILevelSolver
 {
     public GAME_TYPE Kind => kind;
@@ -17,10 +17,9 @@ internal abstract class CombineSolver(GAME_TYPE kind) : ILevelSolver
             if (isJoined || !piece.CanPick() || !game.Level.IsPlaying)
                 continue;
 
-            // A piece sticks before it has quite arrived, and pushes those that it has joined a little way along.
-            var drift =
-                piece == first || CombinePieceWrapper.isSoloMode ? Vector2.Zero : first.FetchPos() - first.posCrt;
-            var way = piece.objPiece.Parent!.LocalToGlobal(piece.posCrt + drift) - piece.objPiece.GlobalPosition;
+            // A group follows the piece in hand, and one let go near its place settles there.
+            var spot = piece.posCrt + game.DropError.Next(CombinePieceWrapper.smartMatchDistence);
+            var way = piece.objPiece.Parent!.LocalToGlobal(spot) - piece.objPiece.GlobalPosition;
             var grip = GripOf(piece);
             game.Drag(grip, grip + way);
         }

@@ -15,6 +15,6 @@ internal sealed class ConnectSolver : ILevelSolver
 
         var cells = UILinerPlayFrame.inst!.rows.Select(row => row.itemA);
         foreach (var cell in cells.Where(cell => cell.line is null || cell.line != cell.partner!.line))
-            game.Drag(cell.GlobalCenter, cell.partner!.GlobalCenter);
+            game.Drag(cell.GlobalCenter, game.DropError.SpotOn(cell.partner!.imgItem));
     }
 }

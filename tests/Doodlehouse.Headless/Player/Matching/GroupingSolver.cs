@@ -17,7 +17,7 @@ internal sealed class GroupingSolver : ILevelSolver
         while (NextItem() is { } item)
         {
             if (board.comGrouperA.Owns(item))
-                game.Drag(item.GlobalCenter, board.comGrouperA.GlobalCenter);
+                game.Drag(item.GlobalCenter, game.DropError.SpotOn(board.comGrouperA));
             else
                 game.TapOn(board.comGrouperB);
             game.WaitUntil(() => !item.Touchable);

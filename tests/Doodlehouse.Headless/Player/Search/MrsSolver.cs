@@ -16,13 +16,16 @@ internal sealed class MrsSolver : ILevelSolver
     {
         foreach (var probe in game.Level.Descendants().OfType<UIMrsTaskProbe>().ToList())
         {
+            var miss = game.DropError.Next(UIMrsTaskProbe.ToleranceOf(probe.typeMsf));
             for (var stroke = 0; !IsDone(game, probe); stroke++)
             {
                 if (stroke == MostStrokes)
                     throw new ScenarioException($"{probe} stops at {probe.FetchCurMsfParams()}, not {probe.EndValue}.");
 
+                // Only the first stroke misses: one that falls short is followed by an exact one.
                 var grip = GripOf(probe);
-                game.Drag(grip, Vector2.Clamp(grip + WayOf(probe), Vector2.One, Screen.Size - Vector2.One));
+                var way = WayOf(probe, stroke == 0 ? miss : Vector2.Zero);
+                game.Drag(grip, Vector2.Clamp(grip + way, Vector2.One, Screen.Size - Vector2.One));
             }
         }
     }
@@ -37,9 +40,11 @@ internal sealed class MrsSolver : ILevelSolver
     private static Vector2 GripOf(UIMrsTaskProbe probe) =>
         (probe.typeTouch == MRS_TOUCH.CUSTOM ? probe.Parent!.Child<Widget>(probe.Data!) : probe).GlobalCenter;
 
-    private static Vector2 WayOf(UIMrsTaskProbe probe)
+    /// <param name="probe">The probe.</param>
+    /// <param name="miss">How far from its target value it is to be let go.</param>
+    private static Vector2 WayOf(UIMrsTaskProbe probe, Vector2 miss)
     {
-        var rest = probe.EndValue - probe.FetchCurMsfParams();
+        var rest = probe.EndValue + miss - probe.FetchCurMsfParams();
         if (probe.typeMsf == MRS_TYPE.ROTATE)
             return new Vector2(0, rest.X / MrsGesture.DegreesPerUnit);
         if (probe.typeMsf != MRS_TYPE.SCALE)

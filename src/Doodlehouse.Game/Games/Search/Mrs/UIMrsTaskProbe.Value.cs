@@ -39,14 +39,22 @@ public partial class UIMrsTaskProbe
     public static bool SmartCheckingEnd(UIMrsTaskProbe prob)
     {
         var off = prob.FetchCurMsfParams() - prob.EndValue;
-        return prob.typeMsf switch
-        {
-            MRS_TYPE.MOVE => off.Length() < MoveTolerance,
-            MRS_TYPE.SCALE => AbsMrsParamsMaxDelta(off) < ScaleTolerance,
-            MRS_TYPE.ROTATE => AbsMrsParamsMaxDelta(off) < RotateTolerance,
-            _ => AbsMrsParamsMaxDelta(off) < ResizeTolerance,
-        };
+        var tolerance = ToleranceOf(prob.typeMsf);
+        return prob.typeMsf == MRS_TYPE.MOVE ? off.Length() < tolerance : AbsMrsParamsMaxDelta(off) < tolerance;
     }
+
+    /// <summary>
+    /// How far from its target a probe of that kind may be let go and still glide there: a distance when it moves, and
+    /// otherwise the most by which either of its two values may be off.
+    /// </summary>
+    public static float ToleranceOf(MRS_TYPE type) =>
+        type switch
+        {
+            MRS_TYPE.MOVE => MoveTolerance,
+            MRS_TYPE.SCALE => ScaleTolerance,
+            MRS_TYPE.ROTATE => RotateTolerance,
+            _ => ResizeTolerance,
+        };
 
     public static float AbsMrsParamsMaxDelta(Vector2 delta) => MathF.Max(MathF.Abs(delta.X), MathF.Abs(delta.Y));
 

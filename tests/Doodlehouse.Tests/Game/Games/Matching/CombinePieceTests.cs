@@ -87,6 +87,41 @@ public class CombinePieceTests
         });
 
     [Fact]
+    public void AJoinedPieceSettlesExactlyBesideThePieceInHand() =>
+        Play.Fresh(game =>
+        {
+            var (stage, _) = ShowRow();
+
+            // Far from their places, so that only the join moves anything, and at the moment of the snap.
+            game.Press(stage.Find("b")!.Position);
+            game.Move(new Vector2(112, 40));
+
+            Fixture.AssertNear(new Vector2(62, 40), stage.Find("a")!.Position);
+            Fixture.AssertNear(new Vector2(112, 40), stage.Find("b")!.Position);
+        });
+
+    [Fact]
+    public void PiecesLetGoNearTheirPlacesInAnyDirectionSettleThereAndWin() =>
+        Play.Fresh(game =>
+        {
+            var (stage, events) = ShowRow();
+
+            // Each is within reach of its own place, but neighbours lie 34 apart from where they belong beside
+            // each other; the second is let go while the first is still on its way.
+            Carry(game, stage, "a", new Vector2(117, 200));
+            Carry(game, stage, "b", new Vector2(133, 200));
+            Carry(game, stage, "c", new Vector2(200, 217));
+            game.Wait(0.3);
+            Assert.Single(CombineGrouper.lstGroup);
+            Assert.Empty(events);
+
+            Carry(game, stage, "d", new Vector2(250, 183));
+            game.Wait(1.5);
+            Assert.Equal(["passed", "end"], events);
+            AssertSolved(stage);
+        });
+
+    [Fact]
     public void OnlyLoosePiecesWiggle() =>
         Play.Fresh(game =>
         {

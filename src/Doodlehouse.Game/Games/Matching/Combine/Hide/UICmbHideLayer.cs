@@ -16,6 +16,9 @@ public partial class UICmbHideLayer
 
     public static UICmbHideLayer? inst => Newest.Of<UICmbHideLayer>();
 
+    /// <summary>How near its item's place, in the sheet's units, the shadow must come to fly there.</summary>
+    public static float SnapReach => _mixCrtDist;
+
     /// <summary>False while the shadow flies to its place.</summary>
     public bool IsDraggable { get; private set; }
 

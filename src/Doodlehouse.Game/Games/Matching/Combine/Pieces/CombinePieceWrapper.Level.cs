@@ -66,6 +66,10 @@ public sealed partial class CombinePieceWrapper
                 continue;
 
             Group2Piece(anchor, target);
+
+            // The joined pieces settle at once beside the one in hand, so that one that did not join stays visibly loose.
+            anchor.StopSettling();
+            anchor.group!.SyncPos(anchor);
             UiSounds.Play(SnapSound);
             anchor.Bounce();
             target.Bounce();
@@ -117,6 +121,7 @@ public sealed partial class CombinePieceWrapper
             return;
 
         CombineFinger.inst.Dispose();
+        _lstWarppers.ForEach(wrapper => wrapper._settle?.Kill());
         var loose = _lstWarppers.Where(wrapper => wrapper.group is null).Select(wrapper => new[] { wrapper });
         var delay = FirstGlideDelay;
         foreach (var together in CombineGrouper.lstGroup.Select(group => group.Pieces).Concat(loose))

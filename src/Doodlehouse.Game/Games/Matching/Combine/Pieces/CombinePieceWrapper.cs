@@ -6,6 +6,7 @@ namespace Doodlehouse.Game.Games.Matching.Combine.Pieces;
 public sealed partial class CombinePieceWrapper : ICmbDragItem, IDisposable
 {
     private const float GlideSeconds = 0.5f;
+    private const float SettleSeconds = 0.25f;
     private const float CenterSeconds = 1;
     private const float BounceSeconds = 0.2f;
     private const float BounceGrowth = 0.07f;
@@ -22,6 +23,7 @@ public sealed partial class CombinePieceWrapper : ICmbDragItem, IDisposable
     private Tween? _tween;
     private Tween? _tlAutoEnd;
     private Tween? _bounce;
+    private Tween? _settle;
 
     private CombinePieceWrapper(Widget obj, int idx, bool fixLayer, bool useIdleShake)
     {
@@ -79,6 +81,7 @@ public sealed partial class CombinePieceWrapper : ICmbDragItem, IDisposable
 
     public void OnPicked()
     {
+        StopSettling();
         _shaker?.Stop();
         UiSounds.Play(PickSound);
         if (group is not null)
@@ -114,12 +117,15 @@ public sealed partial class CombinePieceWrapper : ICmbDragItem, IDisposable
         }
 
         ReturnToLayer();
+        if (!isSoloMode)
+            SettleHome();
     }
 
     public void Dispose()
     {
         _tween?.Kill();
         _tlAutoEnd?.Kill();
+        _settle?.Kill();
         ReleaseControl();
         group = null;
         CmbPickUtil.RemoveItem(this);
@@ -175,6 +181,34 @@ public sealed partial class CombinePieceWrapper : ICmbDragItem, IDisposable
     {
         objPiece.Position = position;
         group?.SyncPos(this);
+    }
+
+    /// <summary>
+    /// A piece, or a group, dropped within the match distance of where it belongs glides onto that place and then looks
+    /// again for pieces to join. Matching goes by relative places, so without this two pieces that each sit within reach
+    /// of the place the level shows for them could lie too far from each other to join, and a level that looks solved
+    /// would never end.
+    /// </summary>
+    private void SettleHome()
+    {
+        if (_isFinishing || Vector2.Distance(posCrt, FetchPos()) >= smartMatchDistence)
+            return;
+
+        _settle = Tween
+            .Value(objPiece, FetchPos(), posCrt, SettleSeconds, MoveWithGroup)
+            .Eased(Ease.QuadOut)
+            .Then(() =>
+            {
+                AutoMatch(this);
+                CheckComplete(group);
+            });
+    }
+
+    /// <summary>Halts the settling glide of this piece and of every piece stuck to it: a finger moves them now.</summary>
+    private void StopSettling()
+    {
+        foreach (var member in group?.Pieces ?? [this])
+            member._settle?.Kill();
     }
 
     private void ReturnToLayer()
