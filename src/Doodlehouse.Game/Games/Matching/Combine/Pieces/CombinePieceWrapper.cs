@@ -91,9 +91,7 @@ public sealed partial class CombinePieceWrapper : ICmbDragItem, IDisposable
 
     public void OnDrag(Vector2 deltaMove)
     {
-        // A piece pushed off the stage might never again be the one nearest to a touch.
-        var to = objPiece.Position + deltaMove;
-        MoveWithGroup(objPiece.Parent is { } stage ? Vector2.Clamp(to, Vector2.Zero, stage.Size) : to);
+        MoveWithGroup(CmbPickUtil.KeepOnStage(objPiece, objPiece.Position + deltaMove));
 
         if (isSoloMode)
         {
