@@ -44,16 +44,18 @@ public sealed class GameModel
     }
 
     /// <summary>Spends coins. Spending more than there are is logged, and changes and reports nothing.</summary>
-    public void ConsumeCoin(int value)
+    /// <returns>Whether the coins were spent.</returns>
+    public bool ConsumeCoin(int value)
     {
         if (value > coin)
         {
             CLog.Log("Consume Coin Error!!!");
-            return;
+            return false;
         }
 
         AnalysticsUtil.OnCoinOut(value);
         AddCoin(-value);
+        return true;
     }
 
     private void InitCoin()

@@ -1,5 +1,7 @@
 using Doodlehouse.Game.Framework.Windows;
+using Doodlehouse.Game.GameFlow.Player;
 using Doodlehouse.Game.House.Model;
+using Doodlehouse.Game.House.Rooms;
 using Doodlehouse.Game.UI.Home;
 using static Doodlehouse.Game.House.Model.HOUSE_ROOM_TYPE;
 
@@ -13,10 +15,7 @@ public sealed class HouseScreenTests
     public void APieceThatIsOnlyTriedOutIsDroppedAndAnOwnedOneStays() =>
         Play.Fresh(game =>
         {
-            game.StartInHouse(passes: 8, coins: 300, HouseMoves.TutorialDone, PARLOR);
-            game.TapFloor(PARLOR);
-            var sofa = UIHouseSlotProxy.FetchSlotByOrder(PARLOR, 1)!.itemSlot;
-            game.OpenPicker(sofa);
+            var sofa = OpenSofaPicker(game);
             game.TryOut(game.Picker.item2);
             Assert.EndsWith("sofa-splendid", sofa.furniture.Icon);
 
@@ -34,6 +33,23 @@ public sealed class HouseScreenTests
             game.Tap(Sky);
             Assert.Null(game.Picker.proxySlot);
             Assert.EndsWith("sofa-plain", sofa.furniture.Icon);
+        });
+
+    [Fact]
+    public void CoinsSpentWhileTheBoughtPieceFliesLeaveItUnsold() =>
+        Play.Fresh(game =>
+        {
+            var sofa = OpenSofaPicker(game);
+            var item = game.Picker.item0;
+            var price = item.cost;
+
+            game.TapOn(item.btnBuy);
+            GameModel.inst.ConsumeCoin(game.Coins - price + 1);
+            game.Wait(3.5);
+
+            Assert.Equal(price - 1, game.Coins);
+            Assert.False(HouseModel.inst.HasAchieveFurniture(HouseDataUtil.FetchFuritureId(sofa, 1)));
+            Assert.False(item.lblUsing.IsShown);
         });
 
     [Fact]
@@ -136,4 +152,14 @@ public sealed class HouseScreenTests
 
             Assert.False(HouseModel.inst.HasAchieveRoom(KITCHEN));
         });
+
+    /// <summary>Opens the picker of the parlour's sofa, with 300 coins to spend.</summary>
+    private static FurnitureBase OpenSofaPicker(HeadlessGame game)
+    {
+        game.StartInHouse(passes: 8, coins: 300, HouseMoves.TutorialDone, PARLOR);
+        game.TapFloor(PARLOR);
+        var sofa = UIHouseSlotProxy.FetchSlotByOrder(PARLOR, 1)!.itemSlot;
+        game.OpenPicker(sofa);
+        return sofa;
+    }
 }
