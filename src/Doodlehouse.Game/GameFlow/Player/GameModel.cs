@@ -68,7 +68,15 @@ public sealed class GameModel
     {
         if (Prefs.Has(PrefsDef.INSTALLATION_UTC))
         {
-            var stored = Prefs.GetString(PrefsDef.INSTALLATION_UTC);
+            // It is written as text, but a hand-edited or older file may hold it as a plain number.
+            var number = Prefs.GetInt(PrefsDef.INSTALLATION_UTC, fallback: -1);
+            if (number >= 0)
+            {
+                _installUtc = (uint)number;
+                return;
+            }
+
+            var stored = Prefs.GetString(PrefsDef.INSTALLATION_UTC, fallback: $"{number}");
             if (uint.TryParse(stored, CultureInfo.InvariantCulture, out _installUtc))
             {
                 return;
