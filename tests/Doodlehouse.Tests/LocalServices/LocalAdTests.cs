@@ -54,7 +54,7 @@ public sealed class LocalAdTests
         });
 
     [Fact]
-    public void AnInterstitialStaysASecondAndTheNextIsFiveMinutesAway() =>
+    public void AnInterstitialStaysUntilItsButtonIsPressedAndTheNextIsFiveMinutesAway() =>
         Play.Fresh(game =>
         {
             const string scene = AdSceneName.SCN_INSERT_GAME_START;
@@ -67,6 +67,12 @@ public sealed class LocalAdTests
             game.Tap(game.ShowingAd!.Child<Widget>("btnClose").GlobalCenter);
             game.Key(Key.Back);
             game.Wait(30);
+
+            // Its one button goes on to the game, and it has no close button for the back key to stand in for.
+            var ad = game.ShowingAd!;
+            game.Key(Key.Back);
+            game.Wait(1);
+            Assert.Same(ad, game.ShowingAd);
             Assert.True(game.CloseAd());
 
             game.Wait(6);
