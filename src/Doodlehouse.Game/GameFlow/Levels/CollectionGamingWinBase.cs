@@ -30,6 +30,9 @@ public abstract class CollectionGamingWinBase : OcclusionFullWinExtend
     public LevelPhase Phase { get; private set; }
     public bool IsPlaying => Phase == LevelPhase.Playing;
 
+    /// <summary>Whether the wheel or a pinch brings its picture closer.</summary>
+    public virtual bool CanZoom => false;
+
     /// <summary>The component made by <see cref="LoadLevel"/>, once it has arrived.</summary>
     public Component? Level { get; private set; }
 
