@@ -101,6 +101,25 @@ public sealed class HouseScreenTests
             Assert.True(Vector2.Distance(game.House.posRoomMiddle.GlobalPosition, game.Room(KITCHEN).GlobalCenter) < 1);
         });
 
+    [Theory]
+    [InlineData(PARLOR)]
+    [InlineData(PARLOR, KITCHEN, GARDEN)]
+    public void TheWheelTakesTheBuildingUpToALittleSkyAboveItsRoofAndNoFurther(params HOUSE_ROOM_TYPE[] built) =>
+        Play.Fresh(game =>
+        {
+            game.StartInHouse(passes: 60, coins: 0, HouseMoves.TutorialDone, built);
+            var building = game.House.comBuilding.Scroller!;
+            var roof = game.House.comBuilding.comBuilding.comRoof;
+
+            game.Wheel(game.Floor(PARLOR).GlobalCenter, 30);
+            game.Wait(1);
+
+            // Either the whole building is in view from the street, or the roof is near the top of the screen.
+            var skyAbove = roof.GlobalBounds.Y;
+            Assert.True(skyAbove >= 0, $"The roof is cut off at {skyAbove}.");
+            Assert.True(building.Ratio == 1 || skyAbove <= 200, $"There is sky down to {skyAbove}.");
+        });
+
     [Fact]
     public void TheShowcaseFurnishesEverySlotAndThenLeavesWhatThePlayerOwns() =>
         Play.Fresh(game =>
