@@ -8,6 +8,9 @@ internal sealed class LocalBanner(TipLibrary tips, Action<AdEvent> report) : Loc
 {
     private const float SecondsPerTip = 30;
 
+    /// <summary>The tip about looking closer, which only a picture that zooms can use.</summary>
+    private const string ZoomTip = "zoom";
+
     private UIBanner? _view;
     private bool _isHidden;
 
@@ -32,6 +35,7 @@ internal sealed class LocalBanner(TipLibrary tips, Action<AdEvent> report) : Loc
         // Beneath any full-screen advertisement that is showing.
         Stage.Overlay.Insert(0, _view);
         Timers.Every(_view, SecondsPerTip, ShowNextTip);
+        Timers.EveryFrame(_view, KeepTipSuited);
         base.OnLoaded();
     }
 
@@ -43,7 +47,17 @@ internal sealed class LocalBanner(TipLibrary tips, Action<AdEvent> report) : Loc
 
     private void ShowNextTip()
     {
-        _view!.ctrlTip.Page = (_view.ctrlTip.Page + 1) % _view.ctrlTip.PageCount;
+        var tips = _view!.ctrlTip;
+        tips.Page = Enumerable.Range(tips.Page + 1, tips.PageCount).Select(page => page % tips.PageCount).First(Suits);
         _view.tlTurn.Play();
     }
+
+    /// <summary>A level that the player has left may have been the one that its tip was about.</summary>
+    private void KeepTipSuited()
+    {
+        if (!Suits(_view!.ctrlTip.Page))
+            ShowNextTip();
+    }
+
+    private bool Suits(int page) => page != _view!.ctrlTip.IndexOf(ZoomTip) || TipScreen.LevelZooms;
 }

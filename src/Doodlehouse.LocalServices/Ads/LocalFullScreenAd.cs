@@ -49,6 +49,9 @@ internal abstract class LocalFullScreenAd(TipLibrary tips, Action<AdEvent> repor
     /// <summary>Makes the frame, which has a "comPage" and a "btnClose", and sets it going.</summary>
     protected abstract Component CreateFrame();
 
+    /// <summary>Whether the back key does what the close button does, once that is shown.</summary>
+    protected abstract bool HasCloseButton { get; }
+
     /// <summary>Only the first call counts: a video that is fading out can neither earn nor lose its reward.</summary>
     protected void Close(bool rewarded)
     {
@@ -77,7 +80,8 @@ internal abstract class LocalFullScreenAd(TipLibrary tips, Action<AdEvent> repor
     private void CloseOnBackKey()
     {
         if (
-            _closeButton is { Visible: true }
+            HasCloseButton
+            && _closeButton is { Visible: true }
             && Input.Events.Contains(new InputEvent(InputKind.KeyDown, Key: Key.Back))
         )
         {

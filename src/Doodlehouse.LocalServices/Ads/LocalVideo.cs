@@ -6,6 +6,8 @@ namespace Doodlehouse.LocalServices.Ads;
 /// <summary>A tip with a progress bar. Watched to the end it rewards and closes; closed early it does not reward.</summary>
 internal sealed class LocalVideo(TipLibrary tips, Action<AdEvent> report) : LocalFullScreenAd(tips, report)
 {
+    protected override bool HasCloseButton => true;
+
     protected override Component CreateFrame()
     {
         var frame = UIVideoFrame.CreateInstance();

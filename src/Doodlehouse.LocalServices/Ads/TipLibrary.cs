@@ -1,4 +1,5 @@
 using Doodlehouse.Game.Framework.Storage;
+using Doodlehouse.Game.GameFlow.Levels;
 
 namespace Doodlehouse.LocalServices.Ads;
 
@@ -7,6 +8,18 @@ internal sealed class TipLibrary
 {
     private const string PackageName = "LocalAds";
     private const string TipUrlPrefix = $"ui://{PackageName}/Tip";
+
+    /// <summary>The screens that a tip about one kind of play suits. A tip that is not listed suits every screen.</summary>
+    private static readonly Dictionary<string, Func<bool>> _suits = new()
+    {
+        [$"{TipUrlPrefix}Riddle"] = () => TipScreen.LevelKind == GAME_TYPE.RIDDLE,
+        [$"{TipUrlPrefix}Zoom"] = () => TipScreen.LevelZooms,
+        [$"{TipUrlPrefix}Rub"] = () => TipScreen.LevelKind == GAME_TYPE.ERASE,
+        [$"{TipUrlPrefix}Pairs"] = () => TipScreen.LevelKind == GAME_TYPE.LINER,
+        [$"{TipUrlPrefix}Differences"] = () => TipScreen.LevelKind == GAME_TYPE.FIND_DIFF,
+        [$"{TipUrlPrefix}Pieces"] = () =>
+            TipScreen.LevelKind is GAME_TYPE.CMB_ITEM or GAME_TYPE.CMB_POLA or GAME_TYPE.CMB_HIDE,
+    };
 
     private readonly List<Action<string?>> _waiting = [];
     private string[] _tipUrls = [];
@@ -32,8 +45,18 @@ internal sealed class TipLibrary
         }
     }
 
-    /// <summary>Makes the next tip. All of them come up before one comes again.</summary>
-    public Component CreateNext() => Packages.Create<Component>(_tipUrls[_next++ % _tipUrls.Length]);
+    /// <summary>
+    /// Makes the next tip that suits the screen below it. Those that suit come up in turn, each before one comes again.
+    /// </summary>
+    public Component CreateNext()
+    {
+        var url = Enumerable
+            .Range(_next, _tipUrls.Length)
+            .Select(index => _tipUrls[index % _tipUrls.Length])
+            .First(url => _suits.GetValueOrDefault(url)?.Invoke() ?? true);
+        _next = Array.IndexOf(_tipUrls, url) + 1;
+        return Packages.Create<Component>(url);
+    }
 
     private void Read(byte[]? bytes) =>
         MainThread.Run(

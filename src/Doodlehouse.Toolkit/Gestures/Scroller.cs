@@ -14,6 +14,7 @@ public sealed class Scroller
     private readonly Vector2 _axis;
     private readonly SwipeGesture _swipe;
     private float _position;
+    private float _least;
     private float _overshoot;
     private Tween? _glide;
     private float _glideEnd;
@@ -52,14 +53,25 @@ public sealed class Scroller
 
     public float Range => Math.Max(0, ContentLength - ViewLength);
 
-    /// <summary>How far it is scrolled, from 0 to <see cref="Range"/>.</summary>
+    /// <summary>The least position, for content whose start holds nothing to see; 0 unless set, and never beyond the range.</summary>
+    public float Least
+    {
+        get => Math.Min(_least, Range);
+        set
+        {
+            _least = Math.Max(0, value);
+            Show(_position);
+        }
+    }
+
+    /// <summary>How far it is scrolled, from <see cref="Least"/> to <see cref="Range"/>.</summary>
     public float Position
     {
         get => _position;
         set
         {
             _glide?.Kill();
-            Show(Math.Clamp(value, 0, Range));
+            Show(Math.Clamp(value, Least, Range));
         }
     }
 
@@ -75,7 +87,7 @@ public sealed class Scroller
     public Tween GlideTo(float position, float seconds = GlideSeconds)
     {
         _glide?.Kill();
-        _glideEnd = Math.Clamp(position, 0, Range);
+        _glideEnd = Math.Clamp(position, Least, Range);
         return _glide = Tween.Value(_owner, _position + _overshoot, _glideEnd, seconds, Show).Eased(Ease.CubicOut);
     }
 
@@ -87,7 +99,7 @@ public sealed class Scroller
     private void Show(float position)
     {
         var before = Shown;
-        _position = Math.Clamp(position, 0, Range);
+        _position = Math.Clamp(position, Least, Range);
         _overshoot = BounceBack ? position - _position : 0;
         if (Shown == before)
             return;

@@ -1,4 +1,6 @@
+using Doodlehouse.Game.GameFlow.Levels;
 using Doodlehouse.Game.Services.Ads;
+using Doodlehouse.Game.UI.LocalAds;
 using Doodlehouse.Tests.Game.Services;
 
 namespace Doodlehouse.Tests.LocalServices;
@@ -54,7 +56,7 @@ public sealed class LocalAdTests
         });
 
     [Fact]
-    public void AnInterstitialStaysASecondAndTheNextIsFiveMinutesAway() =>
+    public void AnInterstitialStaysUntilItsButtonIsPressedAndTheNextIsFiveMinutesAway() =>
         Play.Fresh(game =>
         {
             const string scene = AdSceneName.SCN_INSERT_GAME_START;
@@ -67,6 +69,12 @@ public sealed class LocalAdTests
             game.Tap(game.ShowingAd!.Child<Widget>("btnClose").GlobalCenter);
             game.Key(Key.Back);
             game.Wait(30);
+
+            // Its one button goes on to the game, and it has no close button for the back key to stand in for.
+            var ad = game.ShowingAd!;
+            game.Key(Key.Back);
+            game.Wait(1);
+            Assert.Same(ad, game.ShowingAd);
             Assert.True(game.CloseAd());
 
             game.Wait(6);
@@ -74,6 +82,52 @@ public sealed class LocalAdTests
             Assert.False(ADTrader.inst.IsAvaiable(scene));
             game.Wait(5);
             Assert.True(ADTrader.inst.IsAvaiable(scene));
+        });
+
+    [Theory]
+    [InlineData(GAME_TYPE.RIDDLE, "Riddle Zoom House")]
+    [InlineData(GAME_TYPE.FIND_DIFF, "Zoom House Differences")]
+    [InlineData(GAME_TYPE.CMB_ITEM, "Pieces House")]
+    [InlineData(GAME_TYPE.ERASE, "Rub House")]
+    [InlineData(GAME_TYPE.MIT, "House")]
+    public void TheTipsAfterTheBulbAreThoseThatSuitTheLevel(GAME_TYPE kind, string suited) =>
+        Play.Fresh(game =>
+        {
+            game.StartAt(kind);
+            HashSet<string> shown = [];
+
+            // Often enough for every tip to come up.
+            for (var i = 0; i < 8; i++)
+            {
+                ShowVideo(game, []);
+                var tip = (Component)game.ShowingAd!.Child<Component>("comPage.grpTip").Children.Single();
+                shown.Add(tip.SourceUrl!["ui://LocalAds/Tip".Length..]);
+                game.CloseAd();
+            }
+
+            Assert.Equal(suited.Split(' ').Order(), shown.Order());
+        });
+
+    [Fact]
+    public void TheBannerSpeaksOfLookingCloserOnlyOverAPictureThatZooms() =>
+        Play.Fresh(game =>
+        {
+            game.Start();
+            game.Skip(TimeSpan.FromMinutes(11));
+            game.Wait(6);
+            game.Pass(levels: 3);
+            Assert.Equal(GAME_TYPE.FIND_DIFF, game.CurrentKind);
+            var banner = Assert.Single(Stage.Overlay.Children.OfType<UIBanner>());
+            var zoom = banner.ctrlTip.IndexOf("zoom");
+            banner.ctrlTip.Page = zoom;
+
+            game.Pass();
+            Assert.NotEqual(zoom, banner.ctrlTip.Page);
+            for (var turn = 0; turn < banner.ctrlTip.PageCount; turn++)
+            {
+                game.Wait(30);
+                Assert.NotEqual(zoom, banner.ctrlTip.Page);
+            }
         });
 
     private static void ShowVideo(HeadlessGame game, List<bool> rewards)

@@ -30,6 +30,9 @@ public abstract class CollectionGamingWinBase : OcclusionFullWinExtend
     public LevelPhase Phase { get; private set; }
     public bool IsPlaying => Phase == LevelPhase.Playing;
 
+    /// <summary>Whether the wheel or a pinch brings its picture closer.</summary>
+    public virtual bool CanZoom => false;
+
     /// <summary>The component made by <see cref="LoadLevel"/>, once it has arrived.</summary>
     public Component? Level { get; private set; }
 
@@ -60,7 +63,7 @@ public abstract class CollectionGamingWinBase : OcclusionFullWinExtend
             OnSuccess();
     }
 
-    /// <summary>Ends the level as failed, shows the sad face, and replays after a pause.</summary>
+    /// <summary>Ends the level as failed, shows the sad face, and replays after a pause, by default behind a white blink.</summary>
     /// <param name="facePosition">Where on the stage the face goes; null for the middle.</param>
     public void Fail(float pause, Action replay, bool blink = true, Vector2? facePosition = null)
     {
@@ -72,7 +75,7 @@ public abstract class CollectionGamingWinBase : OcclusionFullWinExtend
         // The face of a failure just before may still be up.
         WindowManager.Close(WindowId.FAIL, false);
         WindowManager.Open(WindowId.FAIL, facePosition is { } position ? [position] : []);
-        Timers.After(this, pause, blink ? () => WinTool.Blink(replay.Invoke) : replay);
+        Timers.After(this, pause, blink ? () => WinTool.Blink(replay.Invoke, Color.White) : replay);
     }
 
     /// <summary>Ends the level without an outcome.</summary>

@@ -78,16 +78,18 @@ public sealed class GameModel
     }
 
     /// <summary>Spends coins. Spending more than there are is logged, and changes and reports nothing.</summary>
-    public void ConsumeCoin(int value)
+    /// <returns>Whether the coins were spent.</returns>
+    public bool ConsumeCoin(int value)
     {
         if (value > coin)
         {
             CLog.Log("Consume Coin Error!!!");
-            return;
+            return false;
         }
 
         AnalysticsUtil.OnCoinOut(value);
         AddCoin(-value);
+        return true;
     }
 
     private void InitCoin()
@@ -110,7 +112,15 @@ public sealed class GameModel
     {
         if (Prefs.Has(PrefsDef.INSTALLATION_UTC))
         {
-            var stored = Prefs.GetString(PrefsDef.INSTALLATION_UTC);
+            // It is written as text, but a hand-edited or older file may hold it as a plain number.
+            var number = Prefs.GetInt(PrefsDef.INSTALLATION_UTC, fallback: -1);
+            if (number >= 0)
+            {
+                _installUtc = (uint)number;
+                return;
+            }
+
+            var stored = Prefs.GetString(PrefsDef.INSTALLATION_UTC, fallback: $"{number}");
             if (uint.TryParse(stored, CultureInfo.InvariantCulture, out _installUtc))
             {
                 return;

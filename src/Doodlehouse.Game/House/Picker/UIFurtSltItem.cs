@@ -88,13 +88,15 @@ public partial class UIFurtSltItem
         GuideUtil.FinishGuide(GUIDE_ID.CLK_BUY);
     }
 
-    /// <summary>Takes the coins and gives the piece within one frame, which makes them one save.</summary>
+    /// <summary>
+    /// Takes the coins and gives the piece within one frame, which makes them one save. Coins that no longer reach when
+    /// the flight lands buy nothing.
+    /// </summary>
     private void OnDelayBuy()
     {
-        if (IsDisposed || Picker.proxySlot is null)
+        if (IsDisposed || Picker.proxySlot is null || !GameModel.inst.ConsumeCoin(cost))
             return;
 
-        GameModel.inst.ConsumeCoin(cost);
         Picker.OnBuyFuri(lv);
         Picker.OnSltFuri(lv);
     }

@@ -3,7 +3,14 @@ namespace Doodlehouse.Game.UI.Apartment;
 /// <summary>Scrolls the building, and the world behind it along with it.</summary>
 public partial class UIApartmentCom
 {
+    /// <summary>How much sky the building can be scrolled to show above its roof.</summary>
+    private const float SkyAboveRoof = 180;
+
     public static UIApartmentCom? inst => Newest.Of<UIApartmentCom>();
+
+    /// <summary>Lets the building scroll up to a little sky above its roof, and no further; without a roof, not at all.</summary>
+    public void KeepRoofInReach(Widget? roof) =>
+        Scroller!.Least = roof is null ? float.MaxValue : comBuilding.TopLeft.Y + roof.TopLeft.Y - SkyAboveRoof;
 
     /// <summary>Starts at the street.</summary>
     public void PlayInitAnm()

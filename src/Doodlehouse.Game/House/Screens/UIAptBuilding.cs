@@ -57,6 +57,8 @@ public partial class UIAptBuilding
     private void ValidateRoofPos()
     {
         comRoof.Visible = false;
-        arrApts.LastOrDefault(floor => floor is not null)?.AlignRoofPos(comRoof);
+        var top = arrApts.LastOrDefault(floor => floor is not null);
+        top?.AlignRoofPos(comRoof);
+        UIApartmentCom.inst?.KeepRoofInReach(top is null ? null : comRoof);
     }
 }

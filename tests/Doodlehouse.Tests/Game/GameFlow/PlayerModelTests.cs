@@ -81,6 +81,24 @@ public sealed class PlayerModelTests
             }
         );
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheInstallTimeIsReadAsTextOrAsANumber(bool asNumber) =>
+        Play.Fresh(game =>
+        {
+            var twoDaysAgo = (int)TimeUtils.UtcSecond - 2 * 86400;
+            if (asNumber)
+                Prefs.SetInt(PrefsDef.INSTALLATION_UTC, twoDaysAgo);
+            else
+                Prefs.SetString(PrefsDef.INSTALLATION_UTC, $"{twoDaysAgo}");
+
+            GameModel.inst.InitCfgInfo();
+
+            Assert.Empty(game.Warnings);
+            Assert.Equal((false, 3), (GameModel.inst.is1stInstall, GameModel.inst.InstallDay));
+        });
+
     [Fact]
     public void StoredValuesThatCannotBeReadAreLoggedAndBegunAgain() =>
         Play.Fresh(game =>

@@ -1,5 +1,7 @@
 using Doodlehouse.Game.Framework.Windows;
+using Doodlehouse.Game.GameFlow.Player;
 using Doodlehouse.Game.House.Model;
+using Doodlehouse.Game.House.Rooms;
 using Doodlehouse.Game.UI.Home;
 using static Doodlehouse.Game.House.Model.HOUSE_ROOM_TYPE;
 
@@ -13,10 +15,7 @@ public sealed class HouseScreenTests
     public void APieceThatIsOnlyTriedOutIsDroppedAndAnOwnedOneStays() =>
         Play.Fresh(game =>
         {
-            game.StartInHouse(passes: 8, coins: 300, HouseMoves.TutorialDone, PARLOR);
-            game.TapFloor(PARLOR);
-            var sofa = UIHouseSlotProxy.FetchSlotByOrder(PARLOR, 1)!.itemSlot;
-            game.OpenPicker(sofa);
+            var sofa = OpenSofaPicker(game);
             game.TryOut(game.Picker.item2);
             Assert.EndsWith("sofa-splendid", sofa.furniture.Icon);
 
@@ -34,6 +33,23 @@ public sealed class HouseScreenTests
             game.Tap(Sky);
             Assert.Null(game.Picker.proxySlot);
             Assert.EndsWith("sofa-plain", sofa.furniture.Icon);
+        });
+
+    [Fact]
+    public void CoinsSpentWhileTheBoughtPieceFliesLeaveItUnsold() =>
+        Play.Fresh(game =>
+        {
+            var sofa = OpenSofaPicker(game);
+            var item = game.Picker.item0;
+            var price = item.cost;
+
+            game.TapOn(item.btnBuy);
+            GameModel.inst.ConsumeCoin(game.Coins - price + 1);
+            game.Wait(3.5);
+
+            Assert.Equal(price - 1, game.Coins);
+            Assert.False(HouseModel.inst.HasAchieveFurniture(HouseDataUtil.FetchFuritureId(sofa, 1)));
+            Assert.False(item.lblUsing.IsShown);
         });
 
     [Fact]
@@ -83,6 +99,25 @@ public sealed class HouseScreenTests
             game.Resize(720, 1560);
             game.Wait(1);
             Assert.True(Vector2.Distance(game.House.posRoomMiddle.GlobalPosition, game.Room(KITCHEN).GlobalCenter) < 1);
+        });
+
+    [Theory]
+    [InlineData(PARLOR)]
+    [InlineData(PARLOR, KITCHEN, GARDEN)]
+    public void TheWheelTakesTheBuildingUpToALittleSkyAboveItsRoofAndNoFurther(params HOUSE_ROOM_TYPE[] built) =>
+        Play.Fresh(game =>
+        {
+            game.StartInHouse(passes: 60, coins: 0, HouseMoves.TutorialDone, built);
+            var building = game.House.comBuilding.Scroller!;
+            var roof = game.House.comBuilding.comBuilding.comRoof;
+
+            game.Wheel(game.Floor(PARLOR).GlobalCenter, 30);
+            game.Wait(1);
+
+            // Either the whole building is in view from the street, or the roof is near the top of the screen.
+            var skyAbove = roof.GlobalBounds.Y;
+            Assert.True(skyAbove >= 0, $"The roof is cut off at {skyAbove}.");
+            Assert.True(building.Ratio == 1 || skyAbove <= 200, $"There is sky down to {skyAbove}.");
         });
 
     [Fact]
@@ -136,4 +171,14 @@ public sealed class HouseScreenTests
 
             Assert.False(HouseModel.inst.HasAchieveRoom(KITCHEN));
         });
+
+    /// <summary>Opens the picker of the parlour's sofa, with 300 coins to spend.</summary>
+    private static FurnitureBase OpenSofaPicker(HeadlessGame game)
+    {
+        game.StartInHouse(passes: 8, coins: 300, HouseMoves.TutorialDone, PARLOR);
+        game.TapFloor(PARLOR);
+        var sofa = UIHouseSlotProxy.FetchSlotByOrder(PARLOR, 1)!.itemSlot;
+        game.OpenPicker(sofa);
+        return sofa;
+    }
 }

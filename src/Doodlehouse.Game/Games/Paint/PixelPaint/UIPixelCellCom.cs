@@ -32,6 +32,14 @@ public partial class UIPixelCellCom
     {
         Touchable = true;
         idxColor = PixelPaintGlobal.idxNormalInit;
+        gpBlank.Visible = true;
+    }
+
+    /// <summary>A cell left blank where the picture has the blank colour is right: the check shows it in that colour.</summary>
+    public void ShowRightBlank()
+    {
+        if (gpBlank.Visible && idxColor >= 0)
+            SetByGlobalIndex(idxColor);
     }
 
     /// <summary>Paints it in the picked colour.</summary>
@@ -59,5 +67,6 @@ public partial class UIPixelCellCom
     {
         idxColor = index;
         imgPure.Color = color;
+        gpBlank.Visible = false;
     }
 }

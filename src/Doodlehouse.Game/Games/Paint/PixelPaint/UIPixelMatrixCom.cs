@@ -51,8 +51,12 @@ public partial class UIPixelMatrixCom
         {
             mine.tlBounce.Play();
             theirs.tlBounce.Play();
-            if (mine.idxColor == theirs.idxColor)
-                matches++;
+            if (mine.idxColor != theirs.idxColor)
+                continue;
+
+            matches++;
+            mine.ShowRightBlank();
+            theirs.ShowRightBlank();
         }
 
         return matches;

@@ -25,6 +25,8 @@ public sealed class FindDiffGameWindow : CollectionGamingWinBase
     /// <summary>The open window, or null.</summary>
     public static FindDiffGameWindow? inst => Newest.Of<FindDiffGameWindow>();
 
+    public override bool CanZoom => true;
+
     private UIGamePlayFrame uiPanel => (UIGamePlayFrame)contentPane;
 
     public void OnCorrect(Vector2 posCorrectGlobal)

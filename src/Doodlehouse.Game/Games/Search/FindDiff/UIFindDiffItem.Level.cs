@@ -80,7 +80,7 @@ public partial class UIFindDiffItem
         }
         else if (idx != Ignored)
         {
-            CorrectMark.RdmNextRotate();
+            UICorrectPosCom.RdmNextRotate();
             foreach (var item in Pair)
                 item.ShowCorrectIdx(idx);
             cntCorrect++;

@@ -7,10 +7,8 @@ public abstract class CorrectMark : Component
     private const float FadeDelay = 0.2f;
     private const float FadeSeconds = 0.25f;
 
-    private static float _rdmRotation;
-
-    /// <summary>Turns the marks that are shown from now on, so that no two look stamped.</summary>
-    public static void RdmNextRotate() => _rdmRotation = Rng.Range(0f, 359f);
+    /// <summary>The turn of the marks that show from now on; each package keeps its own.</summary>
+    protected abstract float NextRotation { get; }
 
     public void ShowUp() => ShowUp(null);
 
@@ -26,6 +24,19 @@ public abstract class CorrectMark : Component
         UiSounds.Play("found");
         Child<MovieClip>("anmLine").PlayOnce();
         Transition("tlPop").Play(1, PopDelay, popped);
-        Rotation = _rdmRotation;
+        Rotation = NextRotation;
     }
+}
+
+/// <summary>The correct mark of one package. A package whose game never turns its marks shows them upright.</summary>
+/// <typeparam name="TMark">The package's mark class; the turn is shared by its marks only.</typeparam>
+public abstract class CorrectMark<TMark> : CorrectMark
+    where TMark : CorrectMark<TMark>
+{
+    private static float _rdmRotation;
+
+    /// <summary>Turns the marks of this package that are shown from now on, so that no two look stamped.</summary>
+    public static void RdmNextRotate() => _rdmRotation = Rng.Range(0f, 359f);
+
+    protected override float NextRotation => _rdmRotation;
 }

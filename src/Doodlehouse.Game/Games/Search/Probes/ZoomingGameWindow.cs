@@ -9,6 +9,8 @@ public abstract class ZoomingGameWindow<TProbe>(GAME_TYPE kind, FuiGameInfo? inf
 {
     private const int PlayingPage = 1;
 
+    public override bool CanZoom => true;
+
     protected CorrectMark CorrectMark => contentPane.Child<CorrectMark>("comCorrect");
     protected override ErrorMark ErrorMark => contentPane.Child<ErrorMark>("comError");
 

@@ -88,4 +88,22 @@ public class CombineLevelTests
             Assert.Equal("Double scoop", UIPolaroidBgCom.inst!.lblName.Text);
             Assert.True(UIPolaroidBgCom.inst.tlShing.IsPlaying);
         });
+
+    [Fact]
+    public void ClutterThrownOffTheStageStaysOnItAndCanBePickedAgain() =>
+        Play.Fresh(game =>
+        {
+            game.StartAt(GAME_TYPE.CMB_POLA);
+            var stage = game.Level.Level!;
+            var clutter = stage.Children.OfType<UICmbDragImg>().First();
+
+            game.Drag(clutter.GlobalPosition, new Vector2(2, 2), seconds: 0.2);
+            Assert.Equal(Vector2.Zero, clutter.Position);
+            game.Drag(clutter.GlobalPosition, new Vector2(718, 1278), seconds: 0.2);
+            Assert.Equal(stage.Size, clutter.Position);
+
+            var to = stage.LocalToGlobal(stage.Size / 2);
+            game.Drag(clutter.GlobalPosition, to);
+            Toolkit.Fixture.AssertNear(to, clutter.GlobalPosition);
+        });
 }

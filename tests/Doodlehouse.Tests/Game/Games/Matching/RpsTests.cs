@@ -98,6 +98,30 @@ public class RpsTests
             );
         });
 
+    [Fact]
+    public void TheFirstDuelsFingerPointsFromBelowTheNamesOfTheSigns() =>
+        Play.Fresh(game =>
+        {
+            game.StartAt(GAME_TYPE.SPR);
+            var finger = game.Level.Level!.Child<Component>("comFinger");
+            var names = game.Level.Descendants().OfType<UISprSltItem>().Select(button => button.title).ToArray();
+            var shown = 0;
+
+            // One turn of its loop, in tenths of a second.
+            for (var step = 0; step < 30; step++)
+            {
+                game.Wait(0.1);
+                if (finger.Alpha < 0.1)
+                    continue;
+
+                shown++;
+                var tip = finger.GlobalPosition;
+                Assert.All(names, name => Assert.True(tip.Y >= name.GlobalBounds.Bottom, $"{name.Text} is hidden"));
+            }
+
+            Assert.True(shown > 20);
+        });
+
     private static UISprSltItem Button(HeadlessGame game, SPR_TYPE sign) =>
         game.Level.Descendants().OfType<UISprSltItem>().Single(button => button.Sign == sign);
 

@@ -1,6 +1,7 @@
 using Doodlehouse.Game.Framework.Windows;
 using Doodlehouse.Game.GameFlow.Levels;
 using Doodlehouse.Game.Games.Paint.Mosaic;
+using Doodlehouse.Game.UI.Common;
 using Doodlehouse.Game.UI.MosaicBase;
 
 namespace Doodlehouse.Tests.Game.Games.Paint;
@@ -10,7 +11,7 @@ public class MosaicTests
     private static bool IsPictureClean => MosaicGameFrame.inst!.stageMosaic.Painting is null;
 
     [Fact]
-    public void AWrongAnswerCannotBeTakenBackAndReplaysTheLevel() =>
+    public void AWrongAnswerCannotBeTakenBackAndReplaysTheLevelBehindAWhiteCurtain() =>
         Play.Fresh(game =>
         {
             game.StartAt(GAME_TYPE.MOSAIC, 2);
@@ -21,6 +22,8 @@ public class MosaicTests
             game.Tap(answers.Single(answer => answer.IsRightAnswer).GlobalCenter);
             Assert.All(answers, answer => Assert.Equal(answer == wrong ? 1 : 2, answer.ctrlSlt.Page));
             game.WaitFor(WindowId.FAIL);
+            var curtain = (UIWinSweepFadeFrame)game.WaitFor(WindowId.WIN_SWEEP);
+            Assert.Equal(Color.White, curtain.imgMask.Color);
             game.WaitForLevelStart();
 
             Assert.NotSame(level, game.Level);

@@ -55,6 +55,41 @@ public class PixelPaintTests
         });
 
     [Fact]
+    public void TheDragGuidesTrailNeverLooksLikeAPaintedCell() =>
+        Play.Fresh(game =>
+        {
+            game.StartAt(GAME_TYPE.PIXEL_PAINT);
+            game.Wait(1.5);
+            var guide = Assert.Single(Frame.Descendants().OfType<UIPixelDragGuide>());
+            var trail = guide.Children[0];
+
+            // One turn of its loop, in tenths of a second.
+            for (var step = 0; step < 25; step++)
+            {
+                game.Wait(0.1);
+                if (trail.Alpha > 0)
+                    Assert.All(Cells, cell => Assert.False(Covers(trail.GlobalBounds, cell.GlobalBounds)));
+            }
+        });
+
+    [Fact]
+    public void AnUnpaintedCellIsPlainlyNotWhiteAndTheCheckShowsARightBlankInWhite() =>
+        Play.Fresh(game =>
+        {
+            StartOnTheStrip(game);
+            game.TapOn(Frame.comColorPicker.lstColors.Children[2]);
+            game.TapOn(Cells[0]);
+            game.Wait(0.5);
+            Assert.NotEqual(Seen(game, Cells[0]), Seen(game, Cells[4]));
+
+            PixelPaintSolver.Paint(game, Cells);
+            game.TapOn(Frame.btnDone);
+            game.WaitFor(WindowId.SETTLE);
+
+            Assert.Equal(Seen(game, Frame.holderPreview.comMatrix.lstPaintablePixel[4]), Seen(game, Cells[4]));
+        });
+
+    [Fact]
     public void AFlickPaintsEveryCellOnItsWayButNeitherOutlineNorPreview() =>
         Play.Fresh(game =>
         {
@@ -128,6 +163,20 @@ public class PixelPaintTests
         game.ShipInstead(PixelPaintInfoSet.FilePath, Strip);
         game.StartAt(GAME_TYPE.PIXEL_PAINT);
         game.WaitUntil(() => Frame.Touchable);
+    }
+
+    private static bool Covers(Rect outer, Rect inner, float slack = 0.5f) =>
+        inner.X >= outer.X - slack
+        && inner.Y >= outer.Y - slack
+        && inner.Right <= outer.Right + slack
+        && inner.Bottom <= outer.Bottom + slack;
+
+    /// <summary>The colour on the screen near a cell's corner, away from anything drawn at its middle.</summary>
+    private static Color Seen(HeadlessGame game, UIPixelCellCom cell)
+    {
+        var corner = cell.LocalToGlobal(new Vector2(8, 8));
+        using var screen = game.Screenshot();
+        return screen.GetPixel((int)corner.X, (int)corner.Y);
     }
 
     private static int[] Colours(UIPixelMatrixHolder holder) =>

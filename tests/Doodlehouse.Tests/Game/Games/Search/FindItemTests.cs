@@ -3,6 +3,8 @@ using Doodlehouse.Game.Framework.Windows;
 using Doodlehouse.Game.GameFlow.Levels;
 using Doodlehouse.Game.Games.Search.FindItem;
 using Doodlehouse.Game.UI.RiddleBase;
+using DiffMark = Doodlehouse.Game.UI.FindDiff.UICorrectPosCom;
+using UIFindDiffItem = Doodlehouse.Game.UI.FindDiff.UIFindDiffItem;
 
 namespace Doodlehouse.Tests.Game.Games.Search;
 
@@ -49,6 +51,24 @@ public class FindItemTests
 
             game.Win();
             Assert.Equal((3, 3), (Prefs.GetInt(PrefsDef.FIND_ITEM_LV), FindItemModel.inst.lvCur));
+        });
+
+    [Fact]
+    public void ItsMarkStaysUprightAfterADifferenceIsFoundElsewhere() =>
+        Play.Fresh(game =>
+        {
+            game.StartAt(GAME_TYPE.FIND_DIFF);
+            game.WaitUntil(() => game.Level.contentPane.Touchable);
+            game.Tap(UIFindDiffItem.FetchCorrectPosGlobal(isB: false, 0));
+            var diffMark = game.Level.contentPane.Descendants().OfType<DiffMark>().First();
+            Assert.NotEqual(0, diffMark.Rotation);
+
+            game.StartAt(GAME_TYPE.FIND_ITEM);
+            game.TapOn(Items[0]);
+
+            var mark = game.Level.contentPane.Child<UICorrectPosCom>("comCorrect");
+            Assert.True(mark.Visible);
+            Assert.Equal(0, mark.Rotation);
         });
 
     [Fact]

@@ -22,6 +22,13 @@ public static class CmbPickUtil
         calleeGlobal2Piece = null;
     }
 
+    /// <summary>
+    /// Where <paramref name="item"/> may go when dragged towards <paramref name="to"/>: its position stays on its stage,
+    /// since whatever is pushed off it might never again be the one nearest to a touch.
+    /// </summary>
+    public static Vector2 KeepOnStage(Widget item, Vector2 to) =>
+        item.Parent is { } stage ? Vector2.Clamp(to, Vector2.Zero, stage.Size) : to;
+
     /// <summary>The nearest pickable item within <paramref name="range"/>, or null.</summary>
     public static ICmbDragItem? SmartPick(Vector2 posLocal, float range) => PickAmong(_lstItems, posLocal, range);
 

@@ -21,7 +21,7 @@ public partial class UICmbDragImg : ICmbDragItem
 
     public void OnPicked() { }
 
-    public void OnDrag(Vector2 deltaMove) => Position += deltaMove;
+    public void OnDrag(Vector2 deltaMove) => Position = CmbPickUtil.KeepOnStage(this, Position + deltaMove);
 
     public void OnDrop() { }
 
