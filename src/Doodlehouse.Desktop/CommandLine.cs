@@ -75,7 +75,10 @@ internal static class CommandLine
         }
         catch (LaunchException error)
         {
-            return Fail(CannotStart, error.Message);
+            // One who started the game from a desktop sees no terminal.
+            var exitCode = Fail(CannotStart, error.Message);
+            Notice.Show(error.Message, isError: true);
+            return exitCode;
         }
     }
 
