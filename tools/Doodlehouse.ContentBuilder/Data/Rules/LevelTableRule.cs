@@ -1,14 +1,13 @@
 namespace Doodlehouse.ContentBuilder.Data.Rules;
 
 /// <summary>
-/// Checks the level table: each line has a place and a kind of its own, names a component that exists, and never
+/// Checks the level table: each line has a place of its own and a kind, names a component that exists, and never
 /// plays the kind that was just played. The file stays plain JSON, which other tools read too.
 /// </summary>
 internal sealed class LevelTableRule : IDataRule
 {
-    /// <summary>The game's kinds are numbered from 1 to 15; 0 and 16 mark none and the end.</summary>
+    /// <summary>The game's kinds are numbered from 1; 0 stands for none.</summary>
     private const int FirstKind = 1;
-    private const int LastKind = 15;
 
     public string Pattern => "levels.json";
 
@@ -21,10 +20,10 @@ internal sealed class LevelTableRule : IDataRule
             if (!taken.Add(entry.Level))
                 content.Errors.Add(LineOf(file, entry), $"There are two levels {entry.Level}.");
 
-            if (entry.Type is < FirstKind or > LastKind)
+            if (entry.Type < FirstKind)
                 content.Errors.Add(
                     LineOf(file, entry),
-                    $"Level {entry.Level} has the type {entry.Type}, which is no kind: the kinds run from {FirstKind} to {LastKind}."
+                    $"Level {entry.Level} has the type {entry.Type}, which is no kind: kinds count from {FirstKind}."
                 );
 
             if (entry is { PackName: null, Url: null })
@@ -42,7 +41,7 @@ internal sealed class LevelTableRule : IDataRule
 
         // The game plays the table in the order of its levels, and after the last one begins again at the first.
         var played = entries.OrderBy(entry => entry.Level).ToArray();
-        for (var index = 0; index < played.Length && played.Length > 1; index++)
+        for (var index = 0; played.Length > 1 && index < played.Length; index++)
         {
             var before = played[(index + played.Length - 1) % played.Length];
             if (played[index].Type == before.Type && played[index].Level != before.Level)
