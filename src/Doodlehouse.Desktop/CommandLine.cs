@@ -4,7 +4,7 @@ using Doodlehouse.Game;
 
 namespace Doodlehouse.Desktop;
 
-/// <summary>Reads the options, and turns whatever keeps the game from starting into one line and an exit code.</summary>
+/// <summary>Reads the options, and turns whatever keeps the game from starting into a line, a message window and an exit code.</summary>
 internal static class CommandLine
 {
     private const int CannotStart = 1;
@@ -75,7 +75,10 @@ internal static class CommandLine
         }
         catch (LaunchException error)
         {
-            return Fail(CannotStart, error.Message);
+            // One who started the game from a desktop sees no terminal.
+            var exitCode = Fail(CannotStart, error.Message);
+            Notice.Show(error.Message, isError: true);
+            return exitCode;
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Doodlehouse.LocalServices;
+using Doodlehouse.Toolkit;
 
 namespace Doodlehouse.Desktop;
 
@@ -18,10 +19,12 @@ internal static class DesktopHost
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
         OpenLog(options.DataFolder);
+        WaylandMessages.SendToLog();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
 
         NativeHeap.ReturnLargeBlocks();
         StartEngine(options);
+        WarnOfMissingFonts();
         using var window = GameWindow.Open(options.WindowSize);
         using var speaker = new Speaker();
         Log.Info(
@@ -58,6 +61,19 @@ internal static class DesktopHost
                 $"There is no scene \"{options.Scene}\". Choose from: {string.Join(", ", Scenes.Names)}."
             );
         Scenes.Load(options.Scene);
+    }
+
+    /// <summary>The game is played in pictures, but its questions and buttons are words.</summary>
+    private static void WarnOfMissingFonts()
+    {
+        if (!Fonts.MachineHasNone)
+            return;
+
+        const string Warning =
+            "This computer has no fonts, so the game will show no text.\n"
+            + "Install one and start the game again: on Debian or Ubuntu, the package fonts-quicksand.";
+        Log.Error(Warning);
+        Notice.Show(Warning, isError: false);
     }
 
     private static void RunFrames(WindowLoop loop)

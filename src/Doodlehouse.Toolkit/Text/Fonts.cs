@@ -1,13 +1,19 @@
+using SkiaSharp;
+
 namespace Doodlehouse.Toolkit;
 
 /// <summary>The type that texts are set in. Characters that it lacks come from the machine's other fonts.</summary>
 public static class Fonts
 {
+    // Rounded faces first, as desktops have them: Debian's desktops bring Quicksand, Ubuntu's their own family, and
+    // Comfortaa is one package away on either. Then the plain sans of Windows and of a bare Linux.
     private static readonly string[] Rounded =
     [
         "Quicksand",
         "Arial Rounded MT Bold",
         "Nunito",
+        "Comfortaa",
+        "Ubuntu",
         "Segoe UI",
         "DejaVu Sans",
     ];
@@ -25,6 +31,9 @@ public static class Fonts
             FontLibrary.ForgetPrimary();
         }
     } = "";
+
+    /// <summary>Whether the machine has no font at all, so that every text is blank.</summary>
+    public static bool MachineHasNone => SKFontManager.Default.FontFamilyCount == 0;
 
     /// <summary>The families that can stand for <see cref="Default"/>, best first.</summary>
     internal static IEnumerable<string> Families => Default == "th" ? Thai.Concat(Rounded) : Rounded;

@@ -66,6 +66,18 @@ public sealed class ContentErrorTests : IDisposable
         "{\"games\": [\n{\"level\": 1, \"type\": 1}, {\"level\": 1, \"type\": 3}]}",
         "two levels"
     )]
+    [InlineData("data/levels.json", "{\"games\": [\n{\"level\": 1, \"type\": 0}]}", "no kind")]
+    [InlineData(
+        "data/levels.json",
+        "{\"games\": [{\"level\": 1, \"type\": 1},\n{\"level\": 2, \"type\": 3}, {\"level\": 3, \"type\": 3}]}",
+        "right after level 2"
+    )]
+    [InlineData(
+        "data/levels.json",
+        "{\"games\": [{\"level\": 3, \"type\": 3},\n{\"level\": 1, \"type\": 3}, {\"level\": 2, \"type\": 1}]}",
+        "right after level 3"
+    )]
+    [InlineData("data/levels.json", "{\"games\": [\n{\"level\": 1, \"type\": 1},]}", "trailing comma")]
     [InlineData("data/t.json", "{\"a\": 1,\n\"b\" 2}", "invalid")]
     [InlineData("data/shipping.json", "{\"rename\":\n{\"gone.json\": \"x\"}}", "no file")]
     [InlineData(

@@ -21,6 +21,13 @@ public sealed class SourceFile(string path, string fullPath)
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false) },
     };
 
+    /// <summary>For files that tools other than ours read too.</summary>
+    private static readonly JsonSerializerOptions StrictJsonOptions = new(JsonOptions)
+    {
+        AllowTrailingCommas = false,
+        ReadCommentHandling = JsonCommentHandling.Disallow,
+    };
+
     private byte[]? _bytes;
 
     public string Path { get; } = path;
@@ -47,12 +54,12 @@ public sealed class SourceFile(string path, string fullPath)
         }
     }
 
-    /// <summary>Reads JSON with camel-case keys. Trailing commas and comments pass; unknown keys do not.</summary>
-    public T ReadJson<T>()
+    /// <summary>Reads JSON with camel-case keys. Unknown keys never pass; trailing commas and comments do, unless strict.</summary>
+    public T ReadJson<T>(bool strict = false)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(new MemoryStream(Bytes), JsonOptions)
+            return JsonSerializer.Deserialize<T>(new MemoryStream(Bytes), strict ? StrictJsonOptions : JsonOptions)
                 ?? throw new ContentException(Start, "The file holds only null.");
         }
         catch (JsonException fault)
