@@ -5,8 +5,8 @@ namespace Doodlehouse.Probe;
 /// <summary>The first level of a new player while nobody touches it: only the guide's hand and the hint's bulb move.</summary>
 internal static class RestScenario
 {
-    /// <summary>Long enough for the level's entrance to end.</summary>
-    private const double Calming = 3;
+    /// <summary>Long enough for the level's entrance to end, and for the runtime to have optimised the frame loop.</summary>
+    private const double Calming = 4;
 
     private const double Watching = 5;
 
