@@ -15,6 +15,9 @@ internal static class Scenarios
             case "house":
                 HouseScenario.Run(loop);
                 break;
+            case "rest":
+                RestScenario.Run(loop);
+                break;
             case "idle":
                 IdleScenario.Run(loop);
                 break;

@@ -70,6 +70,9 @@ public static class Screen
         }
     } = Color.Parse("#FFF8EC");
 
+    /// <summary>How many pixels have been drawn since the start, counting each time one is drawn again.</summary>
+    public static long PixelsDrawn { get; private set; }
+
     /// <summary>Whether something has changed since the screen was last drawn.</summary>
     public static bool NeedsDraw { get; private set; } = true;
 
@@ -143,7 +146,11 @@ public static class Screen
         }
 
         foreach (var region in Damage.Rectangles)
+        {
+            PixelsDrawn += (long)region.Width * region.Height;
             DrawRegion(canvas, region.Within(stage));
+        }
+
         return Damage.Rectangles;
     }
 

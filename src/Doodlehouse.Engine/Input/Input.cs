@@ -15,6 +15,9 @@ public static class Input
     /// <summary>This frame's events, in order.</summary>
     public static ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(_current);
 
+    /// <summary>Whether a finger is on the screen.</summary>
+    public static bool IsTouching => FingersDown.Count > 0;
+
     /// <summary>While off, a finger that comes down beside another is ignored until it is lifted.</summary>
     public static bool MultiTouch { get; set; } = true;
 

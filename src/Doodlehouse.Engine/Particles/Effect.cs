@@ -9,6 +9,9 @@ public sealed class Effect : IDisposable
     public const float DefaultScale = 100;
 
     private static readonly List<Effect> Running = [];
+
+    /// <summary>Whether any particle effect is playing.</summary>
+    public static bool AnyPlaying => Running.Count > 0;
     private static int _created;
 
     private readonly Emitter[] _emitters;

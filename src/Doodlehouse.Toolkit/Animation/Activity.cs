@@ -6,8 +6,18 @@ public abstract class Activity
     /// <summary>Frame times do not add up exactly; what is this close to its time is due.</summary>
     private protected const float Tolerance = 1e-4f;
 
+    /// <summary>
+    /// How often an ambient activity is stepped while nothing else moves. Each step is a frame to draw, and a gentle
+    /// sway looks as smooth at this rate as at sixty.
+    /// </summary>
+    private const float AmbientStepsPerSecond = 20;
+
+    private static float _sinceAmbientStep;
+
     private bool _started;
     private bool _listed;
+    private float _owedGameTime;
+    private float _owedRealTime;
 
     private protected Activity(Widget owner) => Owner = owner;
 
@@ -20,11 +30,23 @@ public abstract class Activity
     /// <summary>Whether it goes on while game time stands still.</summary>
     public bool UsesRealTime { get; set; }
 
+    /// <summary>
+    /// Whether it only decorates: it goes on for ever, and nothing waits for any moment of it. While nothing else moves,
+    /// such activities are all stepped together at a lower rate, with the time that has passed, so that a screen at
+    /// rest is drawn less often.
+    /// </summary>
+    private protected virtual bool IsAmbient => false;
+
     /// <summary>Those that are running, and those that have ended since the last frame.</summary>
     internal static List<Activity> Listed { get; } = [];
 
     internal static void AdvanceAll()
     {
+        _sinceAmbientStep += Clock.RealDelta;
+        var stepsAmbient = _sinceAmbientStep >= 1 / AmbientStepsPerSecond - Tolerance || IsAnythingElseMoving();
+        if (stepsAmbient)
+            _sinceAmbientStep = 0;
+
         // What starts during this pass waits for the next frame.
         for (int i = 0, count = Listed.Count; i < count; i++)
         {
@@ -32,7 +54,7 @@ public abstract class Activity
             try
             {
                 if (activity.IsRunning)
-                    activity.Advance(activity.UsesRealTime ? Clock.RealDelta : Clock.Delta);
+                    activity.Step(stepsAmbient);
             }
             catch (Exception error)
             {
@@ -44,8 +66,36 @@ public abstract class Activity
         Listed.RemoveAll(static activity => !(activity._listed = activity.IsRunning));
     }
 
+    /// <summary>Whether something that is not ambient may be changing the picture.</summary>
+    private static bool IsAnythingElseMoving()
+    {
+        if (Input.IsTouching || Effect.AnyPlaying)
+            return true;
+
+        foreach (var activity in Listed)
+        {
+            if (activity.IsRunning && activity is Tween or Transition && !activity.IsAmbient)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Step(bool stepsAmbient)
+    {
+        _owedGameTime += Clock.Delta;
+        _owedRealTime += Clock.RealDelta;
+        if (IsAmbient && !stepsAmbient)
+            return;
+
+        var seconds = UsesRealTime ? _owedRealTime : _owedGameTime;
+        _owedGameTime = _owedRealTime = 0;
+        Advance(seconds);
+    }
+
     internal void Start()
     {
+        _owedGameTime = _owedRealTime = 0;
         _started = true;
         if (!_listed)
             Listed.Add(this);

@@ -28,6 +28,8 @@ public sealed class Tween : Activity
     public static Tween Value(Widget owner, Vector2 from, Vector2 to, float seconds, Action<Vector2> apply) =>
         new(owner, seconds, progress => apply(Vector2.Lerp(from, to, progress)));
 
+    private protected override bool IsAmbient => _laps < 0 && _completed is null;
+
     /// <summary>Stops every tween of an owner where it is.</summary>
     public static void KillAll(Widget owner)
     {

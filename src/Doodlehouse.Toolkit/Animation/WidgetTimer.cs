@@ -17,6 +17,14 @@ public sealed class WidgetTimer : Activity
 
     internal Action Callback { get; }
 
+    /// <summary>
+    /// Set when each call only changes how something looks, such as a shimmer, and a call that comes a little late
+    /// matters to nobody. A timer that repeats for ever is then stepped with the other ambient animations.
+    /// </summary>
+    public bool Decorates { get; set; }
+
+    private protected override bool IsAmbient => Decorates && _remaining == 0;
+
     private protected override void Advance(float seconds)
     {
         _elapsed += seconds;

@@ -12,6 +12,7 @@ public sealed class Transition : Activity
     private readonly Dictionary<string, Action?> _hooks = [];
     private readonly List<Transition> _started = [];
     private readonly bool _autoPlays;
+    private readonly bool _hasCues;
     private readonly int _authoredTimes;
     private readonly float _authoredDelay;
     private float _time;
@@ -39,6 +40,7 @@ public sealed class Transition : Activity
                 .Where(step => step.HasFirstStop),
         ];
         Duration = _steps.Select(step => step.End).DefaultIfEmpty().Max();
+        _hasCues = _steps.Any(step => step is CueStep);
     }
 
     public string Name { get; }
@@ -101,6 +103,9 @@ public sealed class Transition : Activity
         else
             Stop(finish: false);
     }
+
+    // A hook, a sound or a transition started on cue must come on time.
+    private protected override bool IsAmbient => _lapsLeft < 0 && !_hasCues && _completed is null;
 
     private protected override void Advance(float seconds)
     {

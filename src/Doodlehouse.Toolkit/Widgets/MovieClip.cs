@@ -62,7 +62,7 @@ public class MovieClip : PictureWidget
     private void Schedule()
     {
         if (_playing && IsOnStage)
-            Timers.Every(this, _interval, ShowNextFrame);
+            Timers.Every(this, _interval, ShowNextFrame).Decorates = !_stopsAtEnd;
         else
             Timers.Cancel(ShowNextFrame);
     }

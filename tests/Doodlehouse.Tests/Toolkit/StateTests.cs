@@ -126,6 +126,61 @@ public class StateTests
             Assert.Equal((1, 4, 50), (rings, ticks, MathF.Round(value)));
         });
 
+    [Fact]
+    public void EndlessDecorationsStepTogetherAtALowerRateWhileNothingElseMoves() =>
+        Play.Fresh(game =>
+        {
+            var page = Fixture.Show(
+                """
+                <rect name="sway" size="10"/>
+                <rect name="drift" size="10"/>
+                <rect name="blink" size="10"/>
+                <transition name="tlSway" times="-1">
+                  <tween target="sway" for="1" ease="Linear" xy="0,0 > 120,0"/>
+                </transition>
+                <transition name="tlBlink" times="-1">
+                  <tween target="blink" for="1" ease="Linear" xy="0,0 > 120,0"/>
+                  <hook at="0.5" name="half"/>
+                </transition>
+                """
+            );
+            var (sway, drift, blink) = (page.Find("sway")!, page.Find("drift")!, page.Find("blink")!);
+            page.Transition("tlSway").Play();
+            Tween.Value(drift, 0, 120, 1, x => drift.X = x).Repeat(-1).Eased(Ease.Linear);
+
+            List<(float Sway, float Drift, float Blink)> seen = [];
+            void Watch(int frames)
+            {
+                seen = [(sway.X, drift.X, blink.X)];
+                for (var frame = 0; frame < frames; frame++)
+                {
+                    game.Step();
+                    seen.Add((sway.X, drift.X, blink.X));
+                }
+            }
+
+            // The frames in which it moved.
+            int Steps(Func<(float Sway, float Drift, float Blink), float> of) =>
+                seen.Zip(seen.Skip(1)).Count(pair => of(pair.First) != of(pair.Second));
+
+            // They share their steps, and lose no time.
+            Watch(30);
+            Assert.Equal((10, 10), (Steps(moment => moment.Sway), Steps(moment => moment.Drift)));
+            Assert.Equal(seen.Select(moment => moment.Sway), seen.Select(moment => moment.Drift));
+            Assert.InRange(sway.X, 120 * 28 / 60f - 0.1f, 120 * 30 / 60f + 0.1f);
+
+            // Beside something that is going somewhere, each frame shows them moving.
+            Tween.Value(page, 0, 1, 1, _ => { });
+            Watch(30);
+            Assert.Equal(30, Steps(moment => moment.Sway));
+
+            // A hook must come on time, so an endless animation with one is no decoration.
+            game.Wait(1);
+            page.Transition("tlBlink").Play();
+            Watch(30);
+            Assert.Equal((30, 30), (Steps(moment => moment.Blink), Steps(moment => moment.Sway)));
+        });
+
     private static (Widget Dot, Transition Hop, List<string> Heard) ShowHop()
     {
         var page = Fixture.Show(

@@ -18,11 +18,12 @@ internal sealed class BenchVerb : Command
     private const double GrowthAim = 1.1;
 
     private const double IdlePercentOfCore = 2;
+    private const double RestPercentOfCore = 5;
     private const int Launches = 5;
 
     private readonly Argument<string[]> _parts = new("parts")
     {
-        Description = "Any of launch, a kind such as ERASE, house, idle and laps. Default: all",
+        Description = "Any of launch, rest, a kind such as ERASE, house, idle and laps. Default: all",
     };
 
     public BenchVerb()
@@ -35,7 +36,7 @@ internal sealed class BenchVerb : Command
     private void Run(ParseResult line)
     {
         string[] kinds = [.. LevelTable.Entries.Select(entry => entry.type).Distinct().Order().Select(Enum.GetName)!];
-        string[] all = ["launch", .. kinds, "house", "idle", "laps"];
+        string[] all = ["launch", "rest", .. kinds, "house", "idle", "laps"];
         var parts = line.GetValue(_parts) is { Length: > 0 } chosen ? chosen : all;
         if (parts.Except(all).FirstOrDefault() is { } unknown)
             throw new UsageException($"There is no part \"{unknown}\". Choose from: {string.Join(", ", all)}.");
@@ -47,6 +48,7 @@ internal sealed class BenchVerb : Command
             Action<ProbedGame> measure = part switch
             {
                 "launch" => MeasureLaunch,
+                "rest" => MeasureRest,
                 "idle" => MeasureIdle,
                 "laps" => MeasureLaps,
                 _ => probed => MeasurePlay(probed, part),
@@ -86,6 +88,14 @@ internal sealed class BenchVerb : Command
             CompareTimes($"{title} 99th percentile", TimeOf(played, $"{name} p99"), bareFrame, SlowFrameAim);
             Row($"{title} frames that allocate", $"{played[$"{name} allocating"]} of {played[$"{name} frames"]}");
         }
+    }
+
+    private static void MeasureRest(ProbedGame game)
+    {
+        var rest = game.Measure("rest");
+        Limit("level at rest, % of a core", rest["core"], RestPercentOfCore);
+        Row("level at rest, frames drawn", $"{rest["drawn"]} of {rest["frames"]}");
+        Row("level at rest, share of the window drawn in a frame", $"{rest["window share"]:0.000}");
     }
 
     private static void MeasureIdle(ProbedGame game)

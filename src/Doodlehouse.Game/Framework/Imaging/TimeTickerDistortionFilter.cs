@@ -74,7 +74,7 @@ public sealed class TimeTickerDistortionFilter : MatBlitFilter
     private void RestartTicker()
     {
         if (target is not null)
-            Timers.Every(target, itvTicker, OnTick);
+            Timers.Every(target, itvTicker, OnTick).Decorates = true;
     }
 
     private void OnTick() => Change(ref _runningOffset, _runningOffset + new Vector2(timeSpan));
