@@ -94,10 +94,10 @@ public class CombinePieceTests
 
             // Far from their places, so that only the join moves anything, and at the moment of the snap.
             game.Press(stage.Find("b")!.Position);
-            game.Move(new Vector2(112, 40));
+            game.Move(new Vector2(112, 60));
 
-            Fixture.AssertNear(new Vector2(62, 40), stage.Find("a")!.Position);
-            Fixture.AssertNear(new Vector2(112, 40), stage.Find("b")!.Position);
+            Fixture.AssertNear(new Vector2(62, 60), stage.Find("a")!.Position);
+            Fixture.AssertNear(new Vector2(112, 60), stage.Find("b")!.Position);
         });
 
     [Fact]
