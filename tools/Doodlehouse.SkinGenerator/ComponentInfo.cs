@@ -7,9 +7,6 @@ internal sealed class ComponentInfo(string package, List<XElement> roots, XEleme
 
     public string Package => package;
     public XElement Element => element;
-
-    /// <summary>The path of the file that holds it.</summary>
-    public string File => element.AncestorsAndSelf().Last().Annotation<string>() ?? "";
     public string Name => Own("name") ?? "";
     public string Namespace => $"Doodlehouse.Game.UI.{Setting("namespace") ?? package}";
     public string Binder => Setting("binder") ?? $"{package}Binder";

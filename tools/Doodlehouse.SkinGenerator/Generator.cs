@@ -48,14 +48,6 @@ public sealed class Generator : IIncrementalGenerator
         context.RegisterSourceOutput(files.Collect().Combine(context.CompilationProvider), Generate);
     }
 
-    /// <summary>An error at a line of a package file.</summary>
-    internal static Diagnostic At(DiagnosticDescriptor descriptor, string path, int line, string message)
-    {
-        var position = new LinePosition(Math.Max(0, line - 1), 0);
-        var location = Location.Create(path, default, new LinePositionSpan(position, position));
-        return Diagnostic.Create(descriptor, location, message);
-    }
-
     private static void Generate(
         SourceProductionContext context,
         (ImmutableArray<(string Path, string Text)> Files, Compilation Compilation) input
@@ -79,9 +71,8 @@ public sealed class Generator : IIncrementalGenerator
             context.ReportDiagnostic(
                 At(
                     MissingChild,
-                    skin.File,
-                    LineOf(skin.Element),
-                    $"The component '{skin.Name}' has no {Describe(wanted)}, which its base class "
+                    skin.Element,
+                    $"The component '{skin.Name}' has no {wanted.Type.Name} '{wanted.Name}', which its base class "
                         + $"{wanted.ContainingType.Name} needs."
                 )
             );
@@ -90,17 +81,28 @@ public sealed class Generator : IIncrementalGenerator
             context.ReportDiagnostic(
                 At(
                     MistypedChild,
-                    skin.File,
-                    LineOf(child),
+                    child,
                     $"The child '{wanted.Name}' of '{skin.Name}' is no {wanted.Type.Name}, which its base class "
                         + $"{wanted.ContainingType.Name} needs."
                 )
             );
     }
 
-    private static string Describe(IFieldSymbol wanted) => $"{wanted.Type.Name} '{wanted.Name}'";
+    /// <summary>An error at the line of an element, in the file that <see cref="Parse"/> noted on its root.</summary>
+    private static Diagnostic At(DiagnosticDescriptor descriptor, XElement element, string message) =>
+        At(
+            descriptor,
+            element.AncestorsAndSelf().Last().Annotation<string>() ?? "",
+            ((IXmlLineInfo)element).LineNumber,
+            message
+        );
 
-    private static int LineOf(XElement element) => ((IXmlLineInfo)element).LineNumber;
+    private static Diagnostic At(DiagnosticDescriptor descriptor, string path, int line, string message)
+    {
+        var position = new LinePosition(Math.Max(0, line - 1), 0);
+        var location = Location.Create(path, default, new LinePositionSpan(position, position));
+        return Diagnostic.Create(descriptor, location, message);
+    }
 
     private static XElement? Parse((string Path, string Text) file, SourceProductionContext context)
     {
