@@ -24,7 +24,11 @@ internal sealed class DeclaredChildren(Compilation compilation, IEnumerable<Comp
             : [];
 
     /// <summary>Whether an instance of <paramref name="type"/>, written as a skin's field type, is a <paramref name="wanted"/>.</summary>
-    public bool Fits(string type, ITypeSymbol wanted) => Ancestry(type).Contains(KeyOf(wanted));
+    public bool Fits(string type, ITypeSymbol wanted) =>
+        wanted.TypeKind == TypeKind.Error
+            // A skin class, which the compilation does not have yet, is known by its name alone.
+            ? Ancestry(type).Any(each => each.EndsWith("." + wanted.Name, StringComparison.Ordinal))
+            : Ancestry(type).Contains(KeyOf(wanted));
 
     private IEnumerable<string> Ancestry(string type)
     {

@@ -60,6 +60,7 @@ public class SkinGeneratorTests
         Assert.Contains("imgCat", Assert.Single(Compile(Page.Replace("imgCat", "imgDog")).Errors).GetMessage());
 
     private const string Base = """
+        using Doodlehouse.Game.UI.Shared;
         using Doodlehouse.Toolkit;
         namespace Doodlehouse.Game.Marks;
         public abstract class Tally : Component
@@ -69,7 +70,7 @@ public class SkinGeneratorTests
         }
         public abstract class StarTally : Tally
         {
-            [PackageChild] public Button knob = null!;
+            [PackageChild] public Dial knob = null!;
         }
         """;
 
@@ -96,7 +97,7 @@ public class SkinGeneratorTests
     [InlineData("lblCount", "lblTotal", "SKIN002", 1, "has no TextBlock 'lblCount', which its base class Tally needs")]
     [InlineData("ctrlState", "ctrlMode", "SKIN002", 1, "has no Controller 'ctrlState'")]
     [InlineData("<text name=\"lblCount\"/>", "<image name=\"lblCount\"/>", "SKIN003", 3, "is no TextBlock")]
-    [InlineData("src=\"Parts/Knob\"", "src=\"Parts/Caption\"", "SKIN003", 4, "'knob' of 'Counter' is no Button")]
+    [InlineData("src=\"Parts/Knob\"", "src=\"Parts/Caption\"", "SKIN003", 4, "'knob' of 'Counter' is no Dial")]
     public void AComponentThatLacksADeclaredChildIsReportedAtItsLine(
         string authored,
         string changed,
