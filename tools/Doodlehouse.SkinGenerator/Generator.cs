@@ -7,7 +7,8 @@ namespace Doodlehouse.SkinGenerator;
 
 /// <summary>
 /// Writes the skin classes and binders of the packages among a project's additional files. Checking the packages is
-/// the content builder's job: this reports only XML that it cannot read, and makes the best of the rest.
+/// the content builder's job: this reports only XML that it cannot read and components that lack what their base classes
+/// ask for, and makes the best of the rest.
 /// </summary>
 [Generator]
 public sealed class Generator : IIncrementalGenerator
@@ -21,40 +22,99 @@ public sealed class Generator : IIncrementalGenerator
         isEnabledByDefault: true
     );
 
+    private static readonly DiagnosticDescriptor MissingChild = new(
+        "SKIN002",
+        "A component lacks a child that its base class needs",
+        "{0}",
+        "Content",
+        DiagnosticSeverity.Error,
+        isEnabledByDefault: true
+    );
+
+    private static readonly DiagnosticDescriptor MistypedChild = new(
+        "SKIN003",
+        "A child is not of the type that its component's base class needs",
+        "{0}",
+        "Content",
+        DiagnosticSeverity.Error,
+        isEnabledByDefault: true
+    );
+
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
         var files = context
             .AdditionalTextsProvider.Where(file => file.Path.EndsWith(".xml", StringComparison.Ordinal))
             .Select((file, cancellation) => (file.Path, Text: file.GetText(cancellation)?.ToString() ?? ""));
-        context.RegisterSourceOutput(files.Collect(), Generate);
+        context.RegisterSourceOutput(files.Collect().Combine(context.CompilationProvider), Generate);
     }
 
-    private static void Generate(SourceProductionContext context, ImmutableArray<(string Path, string Text)> files)
+    private static void Generate(
+        SourceProductionContext context,
+        (ImmutableArray<(string Path, string Text)> Files, Compilation Compilation) input
+    )
     {
+        var (files, compilation) = input;
         var components = files
             .OrderBy(file => file.Path, StringComparer.Ordinal)
             .GroupBy(file => Path.GetFileName(Path.GetDirectoryName(file.Path)), file => Parse(file, context))
             .SelectMany(package => ComponentInfo.Read(package.Key, [.. package.OfType<XElement>()]))
             .ToList();
-        var writer = new SkinWriter(components);
+        var declared = new DeclaredChildren(compilation, components);
+        var writer = new SkinWriter(components, declared, ReportMissing, ReportMistyped);
         foreach (var skins in components.Where(x => x.ClassName is not null).GroupBy(x => (x.Namespace, x.Binder)))
         {
             var (space, binder) = skins.Key;
             context.AddSource($"{space}.{binder}.g.cs", writer.Write(space, binder, [.. skins]));
         }
+
+        void ReportMissing(ComponentInfo skin, IFieldSymbol wanted) =>
+            context.ReportDiagnostic(
+                At(
+                    MissingChild,
+                    skin.Element,
+                    $"The component '{skin.Name}' has no {wanted.Type.Name} '{wanted.Name}', which its base class "
+                        + $"{wanted.ContainingType.Name} needs."
+                )
+            );
+
+        void ReportMistyped(ComponentInfo skin, XElement child, IFieldSymbol wanted) =>
+            context.ReportDiagnostic(
+                At(
+                    MistypedChild,
+                    child,
+                    $"The child '{wanted.Name}' of '{skin.Name}' is no {wanted.Type.Name}, which its base class "
+                        + $"{wanted.ContainingType.Name} needs."
+                )
+            );
+    }
+
+    /// <summary>An error at the line of an element, in the file that <see cref="Parse"/> noted on its root.</summary>
+    private static Diagnostic At(DiagnosticDescriptor descriptor, XElement element, string message) =>
+        At(
+            descriptor,
+            element.AncestorsAndSelf().Last().Annotation<string>() ?? "",
+            ((IXmlLineInfo)element).LineNumber,
+            message
+        );
+
+    private static Diagnostic At(DiagnosticDescriptor descriptor, string path, int line, string message)
+    {
+        var position = new LinePosition(Math.Max(0, line - 1), 0);
+        var location = Location.Create(path, default, new LinePositionSpan(position, position));
+        return Diagnostic.Create(descriptor, location, message);
     }
 
     private static XElement? Parse((string Path, string Text) file, SourceProductionContext context)
     {
         try
         {
-            return XElement.Parse(file.Text);
+            var root = XElement.Parse(file.Text, LoadOptions.SetLineInfo);
+            root.AddAnnotation(file.Path);
+            return root;
         }
         catch (XmlException fault)
         {
-            var line = new LinePosition(Math.Max(0, fault.LineNumber - 1), 0);
-            var location = Location.Create(file.Path, default, new LinePositionSpan(line, line));
-            context.ReportDiagnostic(Diagnostic.Create(UnreadableXml, location, fault.Message));
+            context.ReportDiagnostic(At(UnreadableXml, file.Path, fault.LineNumber, fault.Message));
             return null;
         }
     }

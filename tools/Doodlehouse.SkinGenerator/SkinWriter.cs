@@ -1,10 +1,20 @@
+using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using static Doodlehouse.SkinGenerator.ComponentInfo;
 
 namespace Doodlehouse.SkinGenerator;
 
-/// <summary>Writes the source of skin classes, given every component that their children can be instances of.</summary>
-internal sealed class SkinWriter(IEnumerable<ComponentInfo> components)
+/// <summary>
+/// Writes the source of skin classes, given every component that their children can be instances of. A child that the
+/// base class declares fills the base's field and gets none of its own; one that is missing or of the wrong type is
+/// reported and left out.
+/// </summary>
+internal sealed class SkinWriter(
+    IEnumerable<ComponentInfo> components,
+    DeclaredChildren declared,
+    Action<ComponentInfo, IFieldSymbol> reportMissing,
+    Action<ComponentInfo, XElement, IFieldSymbol> reportMistyped
+)
 {
     private static readonly Dictionary<string, string> WidgetTypes = new()
     {
@@ -47,13 +57,29 @@ internal sealed class SkinWriter(IEnumerable<ComponentInfo> components)
     private string WriteClass(ComponentInfo skin)
     {
         var fields = Fields(skin).GroupBy(field => field.Name, (_, same) => same.First()).ToList();
+        var own = fields.ToList();
+        foreach (var wanted in declared.Of(skin))
+        {
+            var field = fields.FirstOrDefault(x => x.Name == wanted.Name);
+            own.Remove(field);
+            if (field.Name is null)
+            {
+                reportMissing(skin, wanted);
+            }
+            else if (!declared.Fits(field.Type, wanted.Type))
+            {
+                reportMistyped(skin, field.Element, wanted);
+                fields.Remove(field);
+            }
+        }
+
         return $$"""
 
             public partial class {{skin.ClassName}} : {{skin.BaseType}}
             {
                 public const string URL = "{{skin.Url}}";
 
-            {{Lines(fields, x => $"    public {x.Type} @{x.Name} = null!;")}}
+            {{Lines(own, x => $"    public {x.Type} @{x.Name} = null!;")}}
 
                 public static {{skin.ClassName}} CreateInstance() => {{Toolkit}}.Packages.Create<{{skin.ClassName}}>(URL);
 
@@ -66,7 +92,7 @@ internal sealed class SkinWriter(IEnumerable<ComponentInfo> components)
             """;
     }
 
-    private IEnumerable<(string Name, string Type, string Finder)> Fields(ComponentInfo skin)
+    private IEnumerable<(string Name, string Type, string Finder, XElement Element)> Fields(ComponentInfo skin)
     {
         foreach (var element in skin.Element.Descendants())
         {
@@ -77,16 +103,16 @@ internal sealed class SkinWriter(IEnumerable<ComponentInfo> components)
 
             if (element.Name == "controller")
             {
-                yield return (name, $"{Toolkit}.Controller", "Controller");
+                yield return (name, $"{Toolkit}.Controller", "Controller", element);
             }
             else if (element.Name == "transition")
             {
-                yield return (name, $"{Toolkit}.Transition", "Transition");
+                yield return (name, $"{Toolkit}.Transition", "Transition", element);
             }
             else if (WidgetTypes.TryGetValue(element.Name.LocalName, out var plainType))
             {
                 var type = SourceOf(element, skin.Package)?.Type ?? $"{Toolkit}.{plainType}";
-                yield return (name, type, $"Child<{type}>");
+                yield return (name, type, $"Child<{type}>", element);
             }
         }
     }

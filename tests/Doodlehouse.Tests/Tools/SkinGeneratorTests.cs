@@ -59,6 +59,60 @@ public class SkinGeneratorTests
     public void ARenamedChildIsACompileError() =>
         Assert.Contains("imgCat", Assert.Single(Compile(Page.Replace("imgCat", "imgDog")).Errors).GetMessage());
 
+    private const string Base = """
+        using Doodlehouse.Game.UI.Shared;
+        using Doodlehouse.Toolkit;
+        namespace Doodlehouse.Game.Marks;
+        public abstract class Tally : Component
+        {
+            [PackageChild] public TextBlock lblCount = null!;
+            [PackageChild] public Controller ctrlState = null!;
+        }
+        public abstract class StarTally : Tally
+        {
+            [PackageChild] public Dial knob = null!;
+        }
+        """;
+
+    private const string Counter = """
+        <component name="Counter" class="true" base="Marks.StarTally">
+          <controller name="ctrlState" pages="2"/>
+          <text name="lblCount"/>
+          <use name="knob" src="Parts/Knob"/>
+        </component>
+        """;
+
+    [Fact]
+    public void ASkinFillsTheChildrenThatItsBaseClassesDeclare()
+    {
+        var (compilation, errors) = Compile(Counter, Base);
+
+        Assert.Empty(errors);
+        var skin = compilation.GetTypeByMetadataName("Doodlehouse.Game.UI.Home.UICounter")!;
+        // A field of its own would hide the base's, which would then stay null.
+        Assert.Equal(["URL"], skin.GetMembers().OfType<IFieldSymbol>().Select(field => field.Name));
+    }
+
+    [Theory]
+    [InlineData("lblCount", "lblTotal", "SKIN002", 1, "has no TextBlock 'lblCount', which its base class Tally needs")]
+    [InlineData("ctrlState", "ctrlMode", "SKIN002", 1, "has no Controller 'ctrlState'")]
+    [InlineData("<text name=\"lblCount\"/>", "<image name=\"lblCount\"/>", "SKIN003", 3, "is no TextBlock")]
+    [InlineData("src=\"Parts/Knob\"", "src=\"Parts/Caption\"", "SKIN003", 4, "'knob' of 'Counter' is no Dial")]
+    public void AComponentThatLacksADeclaredChildIsReportedAtItsLine(
+        string authored,
+        string changed,
+        string id,
+        int line,
+        string message
+    )
+    {
+        var error = Assert.Single(Compile(Counter.Replace(authored, changed), Base).Errors);
+
+        var place = error.Location.GetLineSpan();
+        Assert.Equal((id, "ui/Home/Page.xml", line), (error.Id, place.Path, place.StartLinePosition.Line + 1));
+        Assert.Contains(message, error.GetMessage());
+    }
+
     [Fact]
     public void BrokenXmlIsReportedWithItsFileAndLine()
     {
@@ -68,7 +122,7 @@ public class SkinGeneratorTests
         Assert.Equal(("SKIN001", "ui/Home/Page.xml", 3), (error.Id, place.Path, place.StartLinePosition.Line + 1));
     }
 
-    private static (Compilation Compilation, Diagnostic[] Errors) Compile(string page)
+    private static (Compilation Compilation, Diagnostic[] Errors) Compile(string page, string behaviour = Behaviour)
     {
         string[] libraries =
         [
@@ -78,7 +132,7 @@ public class SkinGeneratorTests
         ];
         var handWritten = CSharpCompilation.Create(
             "Skins",
-            [CSharpSyntaxTree.ParseText(Behaviour)],
+            [CSharpSyntaxTree.ParseText(behaviour)],
             libraries.Select(path => MetadataReference.CreateFromFile(path)),
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)
         );

@@ -1,4 +1,5 @@
 using Doodlehouse.Game.UI.Common;
+using Doodlehouse.Game.UI.FilterGallery;
 using Rectangle = System.Drawing.Rectangle;
 
 namespace Doodlehouse.Game.DevTools.Gallery;
@@ -27,6 +28,7 @@ public sealed class FilterGalleryScene : SceneComponent
         Stage.Root.Add(_page);
         UIABandleProxy.inst.Init();
         CommonBinder.BindAll();
+        FilterGalleryBinder.BindAll();
         UITool.LoadUIPackage(UIPackageName.Common, () => UITool.LoadUIPackage(PackageName, Build));
     }
 
@@ -121,15 +123,17 @@ public sealed class FilterGalleryScene : SceneComponent
         diamonds.particle!.Find<ParticleEndPosFixer>()!.posEnd = new Vector2(660, 60);
     }
 
-    private void Show(string title, Texture texture) => Cell(title).Child<Image>("icon").Texture = texture;
+    private void Show(string title, Texture texture) => NewCell(title).icon.Texture = texture;
 
     /// <summary>Adds a captioned cell and returns the part of it that holds the drawing.</summary>
-    private Component Cell(string title)
+    private Component Cell(string title) => NewCell(title).subject;
+
+    private UICell NewCell(string title)
     {
         var index = _page.Children.Count;
-        var cell = _page.Add(Packages.Create<Label>($"ui://{PackageName}/Cell"));
+        var cell = _page.Add(UICell.CreateInstance());
         cell.Position = cell.Size * new Vector2(index % Columns, index / Columns);
         cell.Text = title;
-        return cell.Child<Component>("subject");
+        return cell;
     }
 }

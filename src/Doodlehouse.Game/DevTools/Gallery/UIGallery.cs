@@ -33,8 +33,9 @@ public partial class UIGallery
 
     private static void OpenDialog()
     {
-        var dialog = new Window { Content = Packages.Create<Component>("ui://Gallery/Dialog"), Opaque = true };
-        dialog.Content.Child<Button>("btnClose").Clicked += _ => dialog.Dispose();
+        var content = UIDialog.CreateInstance();
+        var dialog = new Window { Content = content, Opaque = true };
+        content.btnClose.Clicked += _ => dialog.Dispose();
         dialog.Show();
         dialog.CenterInParent();
     }

@@ -5,17 +5,17 @@ public static class LevelFitting
     private const int FramedPage = 0;
     private const int FullScreenPage = 1;
 
-    /// <summary>Fits a level into a frame's "gpAdptHolder", which the page of the frame's "ctrlAdapt" lays out.</summary>
+    /// <summary>Fits a level into a frame's holder, putting the frame on the page that the level's hints ask for.</summary>
     /// <param name="fullScreenFit">How a level that asks for the full screen fills it. Any other is shown whole.</param>
     public static void FitAsHinted(
         this Component level,
-        Component frame,
+        AdaptingFrame frame,
         VelmoraGamingAdaptInfo hints,
         Fit fullScreenFit
     )
     {
-        frame.Controller("ctrlAdapt").Page = hints.useFullScreen ? FullScreenPage : FramedPage;
-        level.FitInto(frame.Child<Widget>("gpAdptHolder"), hints.useFullScreen ? fullScreenFit : Fit.Scale);
+        frame.ctrlAdapt.Page = hints.useFullScreen ? FullScreenPage : FramedPage;
+        level.FitInto(frame.gpAdptHolder, hints.useFullScreen ? fullScreenFit : Fit.Scale);
     }
 
     /// <summary>Scales a level into a holder's area, just above the holder, and fits it again whenever the holder changes.</summary>

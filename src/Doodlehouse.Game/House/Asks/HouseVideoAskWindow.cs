@@ -5,7 +5,7 @@ public abstract class HouseVideoAskWindow : WindowExtend
 {
     private readonly string _adScene;
     private readonly string _clickEvent;
-    private Component _videoButton = null!;
+    private VideoAskButton _videoButton = null!;
 
     /// <param name="adScene">The placement that plays the video.</param>
     /// <param name="clickEvent">The analytics event of a click on the video button.</param>
@@ -29,9 +29,9 @@ public abstract class HouseVideoAskWindow : WindowExtend
     /// <summary>Gives what was offered. Called only for a video that was watched to its end.</summary>
     protected abstract void GiveReward();
 
-    /// <param name="videoButton">Has a "ctrlState" with the pages "ready" and "loading".</param>
+    /// <param name="videoButton">Shows whether the video is ready.</param>
     /// <param name="cancelButton">Closes the window.</param>
-    protected void InitControl(Component videoButton, Widget cancelButton)
+    protected void InitControl(VideoAskButton videoButton, Widget cancelButton)
     {
         _videoButton = videoButton;
         videoButton.Clicked += OnVideoClick;
@@ -43,7 +43,7 @@ public abstract class HouseVideoAskWindow : WindowExtend
     private void OnAdVideoStateChanged(object? _)
     {
         var isReady = ADTrader.inst.IsAvaiable(_adScene);
-        _videoButton.Controller("ctrlState").PageName = isReady ? "ready" : "loading";
+        _videoButton.ctrlState.PageName = isReady ? "ready" : "loading";
         if (!isReady)
             ADTrader.inst.Load(_adScene);
     }

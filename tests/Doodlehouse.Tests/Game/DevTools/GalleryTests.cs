@@ -39,7 +39,7 @@ public class GalleryTests
                 Assert.Equal(("Typewri ter", false), (page.txtName.Text, Input.WantsText));
 
                 game.Tap(page.btnDialog.GlobalCenter);
-                game.Tap(Stage.Root.TopWindow!.Content!.Find("btnClose")!.GlobalCenter);
+                game.Tap(Assert.IsType<UIDialog>(Stage.Root.TopWindow!.Content).btnClose.GlobalCenter);
                 Assert.Same(page, Assert.Single(Stage.Root.Children));
             }
         );

@@ -4,7 +4,6 @@ namespace Doodlehouse.Game.UI.EraseBase;
 public partial class UIEraseItem
 {
     private const float DistancePerRub = 140;
-    private static readonly Vector2 DefaultGrip = new(0.5f, 0.9f);
 
     private Vector2 _offset;
     private float _distanceSinceRub;
@@ -41,7 +40,7 @@ public partial class UIEraseItem
 
     protected override void OnBuilt() => Visible = false;
 
-    protected override void OnAfterAdded() => _offset = Find("posOffset")?.Position ?? Size * DefaultGrip;
+    protected override void OnAfterAdded() => _offset = posOffset.Position;
 
     protected override void OnPositionChanged()
     {

@@ -1,15 +1,17 @@
 namespace Doodlehouse.Game.Games.Search.Magnifier;
 
-/// <summary>The base of the layers that keep their child "imgMask" under the lens. Their package says what it masks.</summary>
+/// <summary>The base of the layers that keep a mask under the lens. Their package says what it masks.</summary>
 public abstract class MaskLayer : Component, IMaskTgt
 {
-    private Graph Lens => Child<Graph>("imgMask");
+    /// <summary>The mask that follows the lens.</summary>
+    [PackageChild]
+    public Graph imgMask = null!;
 
-    public void UpdateMaskPos(Vector2 posMagnifier) => Lens.Position = GlobalToLocal(posMagnifier);
+    public void UpdateMaskPos(Vector2 posMagnifier) => imgMask.Position = GlobalToLocal(posMagnifier);
 
     public void AlignMask(Graph maskInMagnifier, Rect rectGlobal)
     {
         var rect = GlobalToLocal(rectGlobal);
-        (Lens.Position, Lens.Size) = (rect.Position, rect.Size);
+        (imgMask.Position, imgMask.Size) = (rect.Position, rect.Size);
     }
 }

@@ -2,19 +2,22 @@ using Doodlehouse.Game.UI.Search;
 
 namespace Doodlehouse.Game.Games.Search.Magnifier;
 
-/// <summary>
-/// The base of every draggable lens. Its child "imgMask" is what it sees through, and "gpRectMatch" is where a hidden item
-/// must lie to be found.
-/// </summary>
+/// <summary>The base of every draggable lens.</summary>
 public abstract class UIMagnifier : Component
 {
+    /// <summary>What it sees through.</summary>
+    [PackageChild]
+    public Graph imgMask = null!;
+
+    /// <summary>Where a hidden item must lie to be found.</summary>
+    [PackageChild]
+    public Graph gpRectMatch = null!;
+
     private IMaskTgt? _tgt;
     private DisturbFilter? _filterWater;
 
     /// <summary>The magnifier that was built last, while it lives.</summary>
     public static UIMagnifier? inst => Newest.Of<UIMagnifier>();
-
-    private Graph Lens => Child<Graph>("imgMask");
 
     /// <summary>Gives it the layer to look through, and sets its glass rippling.</summary>
     public void InitTarget(IMaskTgt? tgt)
@@ -25,9 +28,9 @@ public abstract class UIMagnifier : Component
         AddWaterFilter();
     }
 
-    public Vector2 FetchMaskPos() => Lens.GlobalPosition;
+    public Vector2 FetchMaskPos() => imgMask.GlobalPosition;
 
-    public void AlignMask() => _tgt?.AlignMask(Lens, Lens.GlobalBounds);
+    public void AlignMask() => _tgt?.AlignMask(imgMask, imgMask.GlobalBounds);
 
     public void AddWaterFilter()
     {
@@ -37,7 +40,7 @@ public abstract class UIMagnifier : Component
         _filterWater.BlitTarget(this);
     }
 
-    public void CheckingMatched() => UIHideItem.MatchingItem(Child<Graph>("gpRectMatch").GlobalBounds);
+    public void CheckingMatched() => UIHideItem.MatchingItem(gpRectMatch.GlobalBounds);
 
     public override void Dispose()
     {

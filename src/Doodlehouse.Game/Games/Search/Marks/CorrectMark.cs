@@ -1,11 +1,17 @@
 namespace Doodlehouse.Game.Games.Search.Marks;
 
-/// <summary>A ring that draws itself around a find. Its component has the clip "anmLine" and the transition "tlPop".</summary>
+/// <summary>A ring that draws itself around a find.</summary>
 public abstract class CorrectMark : Component
 {
     private const float PopDelay = 0.4f;
     private const float FadeDelay = 0.2f;
     private const float FadeSeconds = 0.25f;
+
+    [PackageChild]
+    public MovieClip anmLine = null!;
+
+    [PackageChild]
+    public Transition tlPop = null!;
 
     /// <summary>The turn of the marks that show from now on; each package keeps its own.</summary>
     protected abstract float NextRotation { get; }
@@ -22,8 +28,8 @@ public abstract class CorrectMark : Component
     private void ShowUp(Action? popped)
     {
         UiSounds.Play("found");
-        Child<MovieClip>("anmLine").PlayOnce();
-        Transition("tlPop").Play(1, PopDelay, popped);
+        anmLine.PlayOnce();
+        tlPop.Play(1, PopDelay, popped);
         Rotation = NextRotation;
     }
 }

@@ -12,27 +12,38 @@ public abstract class TasksFrame<TFrame> : Component
     private int _cntCrt;
     private TimeTickerDistortionFilter? _filterStar;
 
+    [PackageChild]
+    public Controller ctrlState = null!;
+
+    [PackageChild]
+    public TextBlock lblTasks = null!;
+
+    /// <summary>The stars, one <see cref="TaskStar"/> for each task.</summary>
+    [PackageChild]
+    public ListView lstStar = null!;
+
+    [PackageChild]
+    public Transition tlCrt = null!;
+
     /// <summary>The frame that was built last, while it lives.</summary>
     public static TFrame? inst => Newest.Of<TFrame>();
-
-    private ListView Stars => Child<ListView>("lstStar");
 
     public void InitTaskCnt(int cntTotal)
     {
         _cntCrt = 0;
-        Stars.DisposeChildren();
-        Stars.Count = cntTotal;
-        Controller("ctrlState").Page = cntTotal < 2 ? SingleTaskPage : SeveralTasksPage;
+        lstStar.DisposeChildren();
+        lstStar.Count = cntTotal;
+        ctrlState.Page = cntTotal < 2 ? SingleTaskPage : SeveralTasksPage;
     }
 
-    public void SetNewTask(string? strTask) => Child<TextBlock>("lblTasks").Text = strTask;
+    public void SetNewTask(string? strTask) => lblTasks.Text = strTask;
 
     public void OnCorrect()
     {
         _cntCrt++;
-        Transition("tlCrt").Play();
-        foreach (var star in Stars.Children.Take(_cntCrt).Cast<Component>())
-            star.Controller("ctrlSelected").Page = LitPage;
+        tlCrt.Play();
+        foreach (var star in lstStar.Children.Take(_cntCrt).Cast<TaskStar>())
+            star.ctrlSelected.Page = LitPage;
     }
 
     public void InitFilter()
@@ -43,7 +54,7 @@ public abstract class TasksFrame<TFrame> : Component
             strength = 0.01f,
             DistorRatio = 4,
         };
-        _filterStar.BlitTarget(Stars);
+        _filterStar.BlitTarget(lstStar);
     }
 
     public void RemoveFilter()

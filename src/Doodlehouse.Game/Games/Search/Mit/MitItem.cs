@@ -8,11 +8,13 @@ public abstract class MitItem : Label, IMitItem
     /// <summary>Seconds between one turn to bounce and the next.</summary>
     public const float ITV_BOUNCE = 0.1f;
 
+    [PackageChild]
+    public Transition tlBounce = null!;
+
     /// <summary>Its turn to bounce, authored as its font size.</summary>
     public int order4Bounce => GLabelCustomPropertyUtils.FetchFontSize(this);
 
-    public void PlayBounce() =>
-        (UIMitAnmTmpProbe.ApplyTransition(Name) ?? FindTransition("tlBounce"))?.Play(1, order4Bounce * ITV_BOUNCE);
+    public void PlayBounce() => (UIMitAnmTmpProbe.ApplyTransition(Name) ?? tlBounce).Play(1, order4Bounce * ITV_BOUNCE);
 
     public override void Dispose()
     {

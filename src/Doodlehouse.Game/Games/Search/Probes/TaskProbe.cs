@@ -16,6 +16,14 @@ public abstract class TaskProbe<TProbe> : Label, ITipsProbe
 
     private AgileClickProxy? _proxyClick;
 
+    /// <summary>The point that a hint aims at, when the probe has no pivot of its own.</summary>
+    [PackageChild]
+    public Graph gpMiddle = null!;
+
+    /// <summary>Where the author laid the probe; hidden in play.</summary>
+    [PackageChild]
+    public Image imgMask = null!;
+
     /// <summary>The live probes of this class.</summary>
     public static IReadOnlyList<TProbe> Tasks => _lstTasks;
 
@@ -63,8 +71,7 @@ public abstract class TaskProbe<TProbe> : Label, ITipsProbe
             WindowManager.Open(WindowId.RIDDLE_TIP, [probe]);
     }
 
-    public Vector2 FetchTipPos() =>
-        Pivot == Vector2.Zero ? Child<Graph>("gpMiddle").GlobalPosition : LocalToGlobal(Pivot * Size);
+    public Vector2 FetchTipPos() => Pivot == Vector2.Zero ? gpMiddle.GlobalPosition : LocalToGlobal(Pivot * Size);
 
     public float FetchTipScale() => scale4Tips;
 
@@ -88,7 +95,7 @@ public abstract class TaskProbe<TProbe> : Label, ITipsProbe
         AddTask((TProbe)this);
 
         // The mask only shows an author where the probe lies.
-        Child<Image>("imgMask").Visible = false;
+        imgMask.Visible = false;
         _proxyClick = new AgileClickProxy(this, OnClick);
     }
 

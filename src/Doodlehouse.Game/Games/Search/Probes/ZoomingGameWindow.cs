@@ -11,8 +11,10 @@ public abstract class ZoomingGameWindow<TProbe>(GAME_TYPE kind, FuiGameInfo? inf
 
     public override bool CanZoom => true;
 
-    protected CorrectMark CorrectMark => contentPane.Child<CorrectMark>("comCorrect");
-    protected override ErrorMark ErrorMark => contentPane.Child<ErrorMark>("comError");
+    protected CorrectMark CorrectMark => Zooming.comCorrect;
+    protected override ErrorMark ErrorMark => Zooming.comError;
+
+    private ZoomingFrame Zooming => (ZoomingFrame)contentPane;
 
     public override void OnCorrectAt(Vector2 posCrt)
     {
@@ -49,10 +51,9 @@ public abstract class ZoomingGameWindow<TProbe>(GAME_TYPE kind, FuiGameInfo? inf
         base.OnShown();
         LoadLevel(kind, level =>
         {
-            var frame = contentPane;
-            frame.Child<Graph>("gpHolder").ReplaceWith(level);
+            Zooming.gpHolder.ReplaceWith(level);
             InitTask();
-            frame.Controller("ctrlState").Page = PlayingPage;
+            Zooming.ctrlState.Page = PlayingPage;
         });
     }
 }
