@@ -3,6 +3,7 @@ using Doodlehouse.Game.DevTools.Gallery;
 using Doodlehouse.Game.GameFlow.StartUp;
 using Doodlehouse.Game.Games.Paint.Character;
 using Doodlehouse.Game.Games.Paint.RollPaint;
+using Doodlehouse.Game.Games.Search.Magnifier;
 using Doodlehouse.Game.House.Villa;
 using Doodlehouse.Game.Services.Sdk;
 
@@ -19,10 +20,10 @@ public static class GameScenes
         Scenes.Register(Main, () => Booting(() => MixGameDistributor.inst.JoinGame(GAME_TYPE.NONE)));
         DevScenes.Register();
         Scenes.Register(GalleryScene.Name, () => [new StageRunner(), new GalleryScene()]);
-        Scenes.Register("magnifier", () => Booting(() => WindowManager.Open(WindowId.KILLERS)));
-        Scenes.Register("xray", () => Booting(() => WindowManager.Open(WindowId.XRAY)));
+        Scenes.Register("magnifier", () => Booting(() => WindowManager.Open(() => new FindKillersWindow())));
+        Scenes.Register("xray", () => Booting(() => WindowManager.Open(() => new XRayWindow())));
         Scenes.Register("photo", () => Booting(GameUtil.JoinPhoto));
-        Scenes.Register("lobby", () => Booting(() => WindowManager.Open(WindowId.LOBBY)));
+        Scenes.Register("lobby", () => Booting(() => WindowManager.Open(() => new GameLobbyWindow())));
         Scenes.Register(FilterGalleryScene.Name, () => [new StageRunner(), new Core(), new FilterGalleryScene()]);
         Scenes.Register("villa", () => Booting(VillaScene.Open));
         Scenes.Register(PassportScene.Name, () => Booting(PassportScene.Open));

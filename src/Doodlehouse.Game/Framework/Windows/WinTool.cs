@@ -8,7 +8,7 @@ public static partial class WinTool
         WindowManager.Open(WindowId.CONFIRM, ubbContent, title);
 
     /// <summary>Shows a toast; each call shows another.</summary>
-    public static void FlashTip(string htmlText) => WindowManager.Open(WindowId.FLASH_TIP, htmlText);
+    public static void FlashTip(string htmlText) => WindowManager.Open(() => new FlashTipWindow(htmlText));
 
     /// <summary>
     /// Hides a change of screen behind a curtain. The action runs exactly once: when the curtain is shut, or at once if
@@ -21,20 +21,21 @@ public static partial class WinTool
         if (WindowManager.IsOpened(WindowId.WIN_SWEEP) || WindowManager.IsOpening(WindowId.WIN_SWEEP))
             onBlink?.Invoke();
         else
-            WindowManager.Open(WindowId.WIN_SWEEP, onBlink, col);
+            WindowManager.Open(() => new WinSweepWindow(onBlink, col));
     }
 
     /// <summary>Keeps every touch from the windows that are open now. Blocks do not nest: one false lifts them all.</summary>
-    public static void BlockTouch(bool block) => Toggle(WindowId.TOUCH_BLOCK, block);
+    public static void BlockTouch(bool block) => Toggle(block, () => new TouchBlockWindow());
 
     /// <summary>Shows or takes away the loading cover.</summary>
-    public static void FullLoading(bool show) => Toggle(WindowId.FULL_LOADING, show);
+    public static void FullLoading(bool show) => Toggle(show, () => new FullLoadingWindow());
 
-    private static void Toggle(WindowId windowId, bool open)
+    private static void Toggle<TWindow>(bool open, Func<TWindow> create)
+        where TWindow : WindowExtend
     {
         if (open)
-            WindowManager.Open(windowId);
-        else
-            WindowManager.Close(windowId);
+            WindowManager.Open(create);
+        else if (WindowManager.GetWindowInfo(typeof(TWindow)) is { } info)
+            WindowManager.Close(info.windowId);
     }
 }

@@ -2,7 +2,7 @@ namespace Doodlehouse.Game.Framework.Windows;
 
 /// <summary>
 /// The base of every window: its identity, its skin, its fit, a modal layer and fades. A window class chooses its settings
-/// in its constructor and is made only by <see cref="WindowManager.Open(WindowId, object?[])"/>.
+/// in its constructor and is made only through <see cref="WindowManager"/>, by id or by a factory.
 /// </summary>
 public abstract partial class WindowExtend : Window
 {

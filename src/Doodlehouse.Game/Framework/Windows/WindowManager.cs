@@ -47,7 +47,32 @@ public static class WindowManager
     /// <summary>The same, calling <paramref name="onOpened"/> when the window begins to show.</summary>
     public static void Open(WindowId windowId, Action? onOpened, object?[] values)
     {
-        if (GetWindowInfo(windowId) is not { } info || IsBusy(windowId, "open"))
+        if (GetWindowInfo(windowId) is { } info)
+            Open(info, onOpened, () => WindowConstructor.Create(info.windowType, values), values);
+    }
+
+    /// <summary>
+    /// Opens the window that <paramref name="create"/> builds, under the id that its class is registered with, so that
+    /// the compiler checks its arguments. A refused open builds nothing.
+    /// </summary>
+    /// <remarks>
+    /// A hidden window of the id is shown again and is given no values. A class without a record is refused with a
+    /// warning, as an id without one is.
+    /// </remarks>
+    /// <exception cref="InvalidOperationException">The factory built a window of another class.</exception>
+    public static void Open<TWindow>(Func<TWindow> create, Action? onOpened = null)
+        where TWindow : WindowExtend
+    {
+        if (GetWindowInfo(typeof(TWindow)) is { } info)
+            Open(info, onOpened, create, []);
+        else
+            Log.Warn($"@WindowManager unregister {typeof(TWindow).Name}");
+    }
+
+    private static void Open(WindowInfo info, Action? onOpened, Func<WindowExtend> create, object?[] values)
+    {
+        var windowId = info.windowId;
+        if (IsBusy(windowId, "open"))
             return;
 
         var existing = info.multiOpen ? null : GetWindow(windowId);
@@ -57,7 +82,7 @@ public static class WindowManager
             return;
         }
 
-        var window = existing ?? Create(info, values);
+        var window = existing ?? Create(info, create);
         window.onOpened += Opened;
         if (!info.multiOpen)
             _lstOpeningWindow.Add(windowId);
@@ -130,9 +155,15 @@ public static class WindowManager
         where T : WindowExtend =>
         [.. _dicInstancedWindow.Values.Where(window => window.windowId == windowId).OfType<T>()];
 
-    private static WindowExtend Create(WindowInfo info, object?[] values)
+    private static WindowExtend Create(WindowInfo info, Func<WindowExtend> create)
     {
-        var window = WindowConstructor.Create(info.windowType, values);
+        var window = create();
+        if (window.windowInfo != info)
+        {
+            window.Dispose();
+            throw new InvalidOperationException($"Opening {info.windowId} built a {window.GetType().Name}.");
+        }
+
         _dicInstancedWindow[window.uuid] = window;
         window.onClosed += () => OnClosed(window);
         window.Abandoned += () => OpenFailed?.Invoke(info.windowId);

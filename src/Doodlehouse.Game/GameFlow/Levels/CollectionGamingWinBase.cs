@@ -74,7 +74,7 @@ public abstract class CollectionGamingWinBase : OcclusionFullWinExtend
 
         // The face of a failure just before may still be up.
         WindowManager.Close(WindowId.FAIL, false);
-        WindowManager.Open(WindowId.FAIL, facePosition is { } position ? [position] : []);
+        WindowManager.Open(() => facePosition is { } position ? new GameFailWindow(position) : new GameFailWindow());
         Timers.After(this, pause, blink ? () => WinTool.Blink(replay.Invoke, Color.White) : replay);
     }
 
@@ -133,7 +133,7 @@ public abstract class CollectionGamingWinBase : OcclusionFullWinExtend
         InitGamingInfo();
         WinTool.FullLoading(false);
         WindowManager.Close(WindowId.GAMING_UI, false);
-        WindowManager.Open(WindowId.GAMING_UI);
+        WindowManager.Open(() => new GamingUIWindow());
     }
 
     protected virtual void InitGamingInfo()

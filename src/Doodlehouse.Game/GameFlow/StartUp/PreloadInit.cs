@@ -49,8 +49,8 @@ public sealed class PreloadInit(DelegateDef.calleeVoid calleeReady) : SceneCompo
     private static void OnUIPreladComplete()
     {
         if (ABConfig.USE_BANNER && !WindowManager.IsOpened(WindowId.FULL_ROOT))
-            WindowManager.Open(WindowId.FULL_ROOT);
-        WindowManager.Open(WindowId.PRELOAD);
+            WindowManager.Open(() => new FullBannerRootWindow());
+        WindowManager.Open(() => new PreloadWindow());
     }
 
     /// <summary>Without its first package the game has no screens, only bare text.</summary>

@@ -40,7 +40,7 @@ public partial class UIGuideFinger
 
         _isPlaceholder = true;
         imgFinger.Visible = false;
-        WindowManager.Open(WindowId.FINGER_GUIDE);
+        WindowManager.Open(() => new FingerGuideWindow());
         if (Data == TOUCH_STAGE)
             Stage.TouchEnded += OnStageTouchEnded;
     }

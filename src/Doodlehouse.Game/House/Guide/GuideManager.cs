@@ -38,7 +38,7 @@ public sealed class GuideManager
         // A quick player may have opened an offer since. It would lie on the target, with its own buttons out of reach.
         foreach (var offer in Stage.Root.Children.OfType<HouseVideoAskWindow>().ToList())
             offer.Close();
-        WindowManager.Open(WindowId.HOUSE_FULL_GUIDE, probe);
+        WindowManager.Open(() => new FullGuideWindow(probe));
     }
 
     /// <summary>Nothing follows from a window's closing: the picker starts the next step.</summary>

@@ -1,3 +1,4 @@
+using Doodlehouse.Game.House.Asks;
 using Doodlehouse.Game.UI.Common;
 
 namespace Doodlehouse.Game.UI.Home;
@@ -80,7 +81,7 @@ public partial class UIFurtSltItem
         touch.StopPropagation();
         if (!IsAffordable)
         {
-            WindowManager.Open(WindowId.MORE_COIN_ASK);
+            WindowManager.Open(() => new HouseMoreCoinAskWindow());
             return;
         }
 

@@ -1,3 +1,4 @@
+using Doodlehouse.Game.House.Asks;
 using Doodlehouse.Game.UI.Apartment;
 using Doodlehouse.Game.UI.Home;
 
@@ -140,7 +141,7 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
         switch (ctrlState.Page)
         {
             case BuildingPage:
-                WindowManager.Open(WindowId.BUILD_ASK, roomType);
+                WindowManager.Open(() => new HouseBuildAccAskWindow(roomType));
                 break;
             case BuiltPage:
                 JoinRoom(this);

@@ -1,3 +1,4 @@
+using Doodlehouse.Game.House.Asks;
 using Doodlehouse.Game.UI.Apartment;
 using Doodlehouse.Game.UI.Common;
 using Doodlehouse.Game.UI.Home;
@@ -124,7 +125,7 @@ public sealed class HouseWorldWindow : OcclusionFullWinExtend
         else if (HouseDataUtil.CanBuildAptLayer(next) != HOUSE_ROOM_TYPE.NONE)
             HouseModel.inst.OnRoomUnlock(next);
         else
-            WindowManager.Open(WindowId.EXPEND_ASK, next);
+            WindowManager.Open(() => new HomeExpendAskWindow(next));
     }
 
     private void OnRoomUnlock(object? type)

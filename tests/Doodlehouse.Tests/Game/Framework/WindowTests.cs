@@ -1,6 +1,7 @@
 using Doodlehouse.Game.Framework.Core;
 using Doodlehouse.Game.Framework.UI;
 using Doodlehouse.Game.Framework.Windows;
+using Doodlehouse.Game.GameFlow.Screens;
 
 namespace Doodlehouse.Tests.Game.Framework;
 
@@ -172,6 +173,76 @@ public class WindowTests
             Assert.Null(Stage.HitTest(new(5, 5)));
         });
 
+    // Each opening twice, by id and by a factory that counts its builds: the second is refused unless the id is
+    // multi-open.
+    private static readonly Dictionary<string, (WindowId Id, object?[] Values, Action<Action> Typed)> Openings = new()
+    {
+        ["toast"] = (WindowId.FLASH_TIP, ["Hello"], Typed(() => new FlashTipWindow("Hello"))),
+        ["white curtain"] = (
+            WindowId.WIN_SWEEP,
+            [null, Color.White],
+            Typed(() => new WinSweepWindow(null, Color.White))
+        ),
+        ["face in the middle"] = (WindowId.FAIL, [], Typed(() => new GameFailWindow())),
+        ["face at the miss"] = (WindowId.FAIL, [new Vector2(150, 900)], Typed(() => new GameFailWindow(new(150, 900)))),
+    };
+
+    [Theory]
+    [InlineData("toast")]
+    [InlineData("white curtain")]
+    [InlineData("face in the middle")]
+    [InlineData("face at the miss")]
+    public void ATypedOpeningShowsWhatTheOpeningByIdShowsAndBuildsNothingWhenRefused(string opening) =>
+        Play.Fresh(game =>
+        {
+            Bench.Open(game);
+            var (id, values, typed) = Openings[opening];
+            var builds = 0;
+
+            var byId = Look(() => WindowManager.Open(id, values));
+            var byType = Look(() => typed(() => builds++));
+
+            Assert.StartsWith($"TOUCH_BLOCK {id}", byId.Stack);
+            Assert.Equal(byId.Stack, byType.Stack);
+            Assert.Equal(byType.Stack.Split(' ').Count(name => name == id.ToString()), builds);
+            Assert.True(byId.Pixels.SequenceEqual(byType.Pixels), "The two openings look different.");
+
+            (string Stack, Color[] Pixels) Look(Action open)
+            {
+                WinTool.BlockTouch(true);
+                open();
+                open();
+                game.Wait(0.2);
+                var stack = string.Join(
+                    " ",
+                    Stage.Root.Children.OfType<WindowExtend>().Select(window => window.windowId)
+                );
+                using var picture = game.Screenshot();
+                var pixels = picture.ReadPixels();
+                WindowManager.CloseAllWindow();
+                game.WaitUntil(() => Stage.Root.Children.Count == 0);
+                return (stack, pixels);
+            }
+        });
+
+    [Fact]
+    public void ATypedOpeningOfAWindowWithoutARecordOrOfAnotherClassOpensNothing() =>
+        Play.Fresh(game =>
+        {
+            Bench.Open(game);
+            WindowManager.Open(() => new DialogWindow("unregistered"));
+            Assert.Throws<InvalidOperationException>(() =>
+                WindowManager.Open<TouchBlockWindow>(() => new FullLoadingWindow())
+            );
+
+            Assert.Equal(["@WindowManager unregister DialogWindow"], game.Warnings);
+            Assert.False(
+                WindowManager.IsOpening(WindowId.TOUCH_BLOCK) || WindowManager.IsOpening(WindowId.FULL_LOADING)
+            );
+            WinTool.BlockTouch(true);
+            Assert.IsType<TouchBlockWindow>(Assert.Single(Stage.Root.Children));
+        });
+
     [Fact]
     public void EveryWindowIsRegisteredOnceAndWithThePackageOfItsSkin() =>
         Play.Fresh(game =>
@@ -232,6 +303,15 @@ public class WindowTests
             ScreenAdaptUtil.AdaptWidthAspect();
             Assert.Equal((new Vector2(720, 360), 2f), (Screen.Size, Screen.PixelsPerUnit));
         });
+
+    private static Action<Action> Typed<TWindow>(Func<TWindow> create)
+        where TWindow : WindowExtend =>
+        onBuilt =>
+            WindowManager.Open(() =>
+            {
+                onBuilt();
+                return create();
+            });
 
     private static void Register<T>(WindowId id, bool multiOpen = false, string package = "FilterGallery")
     {

@@ -18,7 +18,7 @@ public sealed class GrouperGuideWindow : WindowExtend
     public static void ShowGuide()
     {
         if (!Prefs.Has(PrefsDef.GROUPER_GUIDE))
-            WindowManager.Open(WindowId.GROUPER_GUIDE);
+            WindowManager.Open(() => new GrouperGuideWindow());
     }
 
     protected override void OnInit()

@@ -57,7 +57,7 @@ public sealed class BrushWishWindow : WindowExtend
         InitChar();
     }
 
-    private static void OnNextClick(TouchEvent touch) => WindowManager.Open(WindowId.PAINT_BRASH);
+    private static void OnNextClick(TouchEvent touch) => WindowManager.Open(() => new RollBrushWindow());
 
     private void InitControl() => Clicked += OnNextClick;
 

@@ -54,7 +54,7 @@ public sealed class RollBrushWindow : WindowExtend
     public void OnDelayShowSettle()
     {
         uiPanel.comRollPaint.Visible = false;
-        WindowManager.Open(WindowId.BRASH_SETTLE);
+        WindowManager.Open(() => new BrushSettleWindow());
         Close();
     }
 

@@ -16,7 +16,7 @@ public static class RollPaintScene
         StencialModel.inst.InitCfgInfo();
         RollBrushWindow.Finished -= OnFinished;
         RollBrushWindow.Finished += OnFinished;
-        WindowManager.Open(WindowId.BRASH_WISH);
+        WindowManager.Open(() => new BrushWishWindow());
     }
 
     private static void OnFinished(RollBrushWindow window) =>

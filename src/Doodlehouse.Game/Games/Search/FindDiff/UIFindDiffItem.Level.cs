@@ -58,7 +58,7 @@ public partial class UIFindDiffItem
 
         ResetScale();
         curLvInst = curLvInst with { cntUseTips = curLvInst.cntUseTips + 1 };
-        WindowManager.Open(WindowId.FIND_DIFF_TIPS, idx);
+        WindowManager.Open(() => new FullTipsWindow(idx));
     }
 
     /// <summary>Where on the stage a difference is in one of the pictures.</summary>

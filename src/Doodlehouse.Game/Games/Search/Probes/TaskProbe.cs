@@ -68,7 +68,7 @@ public abstract class TaskProbe<TProbe> : Label, ITipsProbe
     public static void UseTips()
     {
         if (_lstTasks.Find(probe => probe.IsWanted) is { } probe && !WindowManager.IsOpened(WindowId.RIDDLE_TIP))
-            WindowManager.Open(WindowId.RIDDLE_TIP, [probe]);
+            WindowManager.Open(() => new RiddleTipWindow(probe));
     }
 
     public Vector2 FetchTipPos() => Pivot == Vector2.Zero ? gpMiddle.GlobalPosition : LocalToGlobal(Pivot * Size);
