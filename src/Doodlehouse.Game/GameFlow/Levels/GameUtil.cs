@@ -10,17 +10,21 @@ public static partial class GameUtil
     public static void JoinLiner(int lv = CurrentLevel) =>
         Join(GAME_TYPE.LINER, null, lv == CurrentLevel ? null : [lv]);
 
-    public static void JoinCombineHide(FuiGameInfo? info) => Join(GAME_TYPE.CMB_HIDE, info);
-
+    // A kind with a file of its own plays its current level.
     public static void JoinGrouper() => Join(GAME_TYPE.GROUPER, null);
+
+    public static void JoinFindDiff() => Join(GAME_TYPE.FIND_DIFF, null);
+
+    public static void JoinPixelPaint() => Join(GAME_TYPE.PIXEL_PAINT, null);
+
+    // A null entry plays the kind's current one.
+    public static void JoinCombineHide(FuiGameInfo? info) => Join(GAME_TYPE.CMB_HIDE, info);
 
     public static void JoinCombine(FuiGameInfo? info) => Join(GAME_TYPE.CMB_ITEM, info);
 
     public static void JoinErase(FuiGameInfo? info) => Join(GAME_TYPE.ERASE, info);
 
     public static void JoinMosaic(FuiGameInfo? info) => Join(GAME_TYPE.MOSAIC, info);
-
-    public static void JoinFindDiff() => Join(GAME_TYPE.FIND_DIFF, null);
 
     public static void JoinFindItem(FuiGameInfo? info) => Join(GAME_TYPE.FIND_ITEM, info);
 
@@ -31,8 +35,6 @@ public static partial class GameUtil
     public static void JoinMrs(FuiGameInfo? info) => Join(GAME_TYPE.MRS, info);
 
     public static void JoinSpr(FuiGameInfo? info) => Join(GAME_TYPE.SPR, info);
-
-    public static void JoinPixelPaint() => Join(GAME_TYPE.PIXEL_PAINT, null);
 
     public static void JoinCmbPola(FuiGameInfo? info) => Join(GAME_TYPE.CMB_POLA, info);
 
