@@ -2,7 +2,8 @@ using Doodlehouse.Game.GameFlow.Levels;
 
 namespace Doodlehouse.Headless.Player;
 
-internal static class Solvers
+/// <summary>The solver of each kind, found among the classes that implement <see cref="ILevelSolver"/>.</summary>
+public static class Solvers
 {
     public static IReadOnlyDictionary<GAME_TYPE, ILevelSolver> ByKind { get; } =
         typeof(Solvers)

@@ -1,6 +1,7 @@
 namespace Doodlehouse.Game.Framework.Storage;
 
 /// <summary>The keys of the player's stored state. Saved games depend on them: never change one.</summary>
+/// <remarks>The level counter of a kind is keyed by its record (<see cref="LevelKind.CounterKey"/>), which may name one of these.</remarks>
 public static class PrefsDef
 {
     public const string COIN_CNT = "coin_cnt";

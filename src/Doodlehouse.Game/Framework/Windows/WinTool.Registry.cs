@@ -1,46 +1,18 @@
 using Doodlehouse.Game.DevTools.LinerEditor;
 using Doodlehouse.Game.DevTools.StencilEditor;
 using Doodlehouse.Game.GameFlow.StartUp;
-using Doodlehouse.Game.Games.Matching.Combine.Hide;
-using Doodlehouse.Game.Games.Matching.Combine.Item;
-using Doodlehouse.Game.Games.Matching.Combine.Polaroid;
-using Doodlehouse.Game.Games.Matching.Connect;
-using Doodlehouse.Game.Games.Matching.Grouping;
-using Doodlehouse.Game.Games.Matching.Rps;
-using Doodlehouse.Game.Games.Paint.Erase;
-using Doodlehouse.Game.Games.Paint.Mosaic;
-using Doodlehouse.Game.Games.Paint.PixelPaint;
 using Doodlehouse.Game.Games.Paint.RollPaint;
-using Doodlehouse.Game.Games.Search.FindDiff;
-using Doodlehouse.Game.Games.Search.FindItem;
 using Doodlehouse.Game.Games.Search.Magnifier;
-using Doodlehouse.Game.Games.Search.Mit;
-using Doodlehouse.Game.Games.Search.Mrs;
-using Doodlehouse.Game.Games.Search.Probes;
-using Doodlehouse.Game.Games.Search.Riddle;
-using Doodlehouse.Game.Games.Search.Wsr;
 using Doodlehouse.Game.House.Asks;
 using Doodlehouse.Game.House.Screens;
 using Doodlehouse.Game.UI.Apartment;
-using Doodlehouse.Game.UI.Combiner;
 using Doodlehouse.Game.UI.Common;
 using Doodlehouse.Game.UI.ConnectBuilder;
-using Doodlehouse.Game.UI.EraseBase;
-using Doodlehouse.Game.UI.FindDiff;
-using Doodlehouse.Game.UI.Grouper;
 using Doodlehouse.Game.UI.Home;
-using Doodlehouse.Game.UI.Liner;
-using Doodlehouse.Game.UI.MitBase;
-using Doodlehouse.Game.UI.MosaicBase;
-using Doodlehouse.Game.UI.MrsBase;
-using Doodlehouse.Game.UI.PixelPaintBase;
 using Doodlehouse.Game.UI.Preload;
-using Doodlehouse.Game.UI.RiddleBase;
 using Doodlehouse.Game.UI.RollBrush;
 using Doodlehouse.Game.UI.Search;
-using Doodlehouse.Game.UI.SprBase;
 using Doodlehouse.Game.UI.StencialBuilder;
-using Doodlehouse.Game.UI.WsrBase;
 
 namespace Doodlehouse.Game.Framework.Windows;
 
@@ -97,95 +69,13 @@ public static partial class WinTool
             Row<BrushSettleWindow>(WindowId.BRASH_SETTLE, UIBrushSettleFrame.CreateInstance)
         );
 
-        // Connect the pairs
-        InitWindowPackage(
-            LinerBinder.BindAll,
-            UIPackageName.Liner,
-            Row<LinerWindow>(WindowId.LINER, UILinerFrame.CreateInstance)
-        );
-
-        // Sort into groups
-        InitWindowPackage(
-            GrouperBinder.BindAll,
-            UIPackageName.Grouper,
-            Row<GrouperWindow>(WindowId.GROUPER, UIGrouperFrame.CreateInstance),
-            Row<GrouperGuideWindow>(WindowId.GROUPER_GUIDE, UIGroupGuideFrame.CreateInstance)
-        );
-
-        // Riddles and item searches
-        InitWindowPackage(
-            RiddleBaseBinder.BindAll,
-            UIPackageName.RiddleBase,
-            Row<RiddleGameWindow>(WindowId.RIDDLE, UIRiddleGameFrame.CreateInstance),
-            Row<FindItemWindow>(WindowId.FIND_ITEM, UIRiddleFindItemsFrame.CreateInstance),
-            Row<RiddleTipWindow>(WindowId.RIDDLE_TIP, UIRiddleFullTipFrame.CreateInstance)
-        );
-
-        // Combine the pieces
-        InitWindowPackage(
-            CombinerBinder.BindAll,
-            UIPackageName.Combiner,
-            Row<CombineGameWindow>(WindowId.COMBINER, UICombineGameFrame.CreateInstance),
-            Row<CombineHideGameWindow>(WindowId.COMBINER_HIDE, UICmbHideLayerGameFrame.CreateInstance),
-            Row<CombinePolaroidWindow>(WindowId.COMBINER_POLAROID, UICmbItemGameFrame.CreateInstance)
-        );
-
-        // Mosaic
-        InitWindowPackage(
-            MosaicBaseBinder.BindAll,
-            UIPackageName.Mosaic,
-            Row<MosaicGameWindow>(WindowId.MOSAIC, UIMosaicGameHolderFrame.CreateInstance)
-        );
-
-        // Rub away
-        InitWindowPackage(
-            EraseBaseBinder.BindAll,
-            UIPackageName.EraseBase,
-            Row<EraseGameWindow>(WindowId.ERASE, UIEraseGameFrame.CreateInstance)
-        );
-
-        // Task targets
-        InitWindowPackage(
-            WsrBaseBinder.BindAll,
-            UIPackageName.WsrBase,
-            Row<WsrGameWindow>(WindowId.WSR, UIWsrGameFrame.CreateInstance)
-        );
-
-        // Move, scale and rotate
-        InitWindowPackage(
-            MrsBaseBinder.BindAll,
-            UIPackageName.MrsBase,
-            Row<MrsGameWindow>(WindowId.MRS, UIMrsGameFrame.CreateInstance)
-        );
-
-        // Rock, paper, scissors
-        InitWindowPackage(
-            SprBaseBinder.BindAll,
-            UIPackageName.SprBase,
-            Row<SprGameWindow>(WindowId.SPR, UISprGameFrame.CreateInstance)
-        );
-
-        // Spot the differences
-        InitWindowPackage(
-            FindDiffBinder.BindAll,
-            UIPackageName.FindDIff,
-            Row<FindDiffGameWindow>(WindowId.FIND_DIFF, UIGamePlayFrame.CreateInstance),
-            Row<FullTipsWindow>(WindowId.FIND_DIFF_TIPS, UIFullTipFrame.CreateInstance)
-        );
-
-        // Pixel painting
-        InitWindowPackage(
-            PixelPaintBaseBinder.BindAll,
-            UIPackageName.PixelPaintBase,
-            Row<PixelPaintWindow>(WindowId.PIXEL_PAINT, UIPixelGameFrame.CreateInstance)
-        );
-
-        // Tap what is wrong
-        InitWindowPackage(
-            MitBaseBinder.BindAll,
-            UIPackageName.MitBase,
-            Row<MitGameWindow>(WindowId.MIT, UIMitGameFrame.CreateInstance)
-        );
+        // The kinds of level, as their records say
+        foreach (var package in LevelKinds.All.GroupBy(kind => kind.Package))
+            InitWindowPackage(
+                package.First().BindAll,
+                package.Key,
+                [.. package.SelectMany(kind => kind.Helpers.Prepend(kind.Window))]
+            );
 
         // Stencil editor
         InitWindowPackage(
@@ -217,7 +107,7 @@ public static partial class WinTool
         );
     }
 
-    private static void InitWindowPackage(Action bindAll, string packageName, params Window[] windowList)
+    private static void InitWindowPackage(Action bindAll, string packageName, params WindowRow[] windowList)
     {
         bindAll();
         var binderType = bindAll.Method.DeclaringType!;
@@ -227,9 +117,6 @@ public static partial class WinTool
             );
     }
 
-    private static Window Row<TWindow>(WindowId windowId, Func<Component> createSkin, bool multiOpen = false)
-        where TWindow : WindowExtend => new(windowId, createSkin, typeof(TWindow), multiOpen);
-
-    /// <summary>One line of a package's registration.</summary>
-    private sealed record Window(WindowId windowId, Func<Component> createSkin, Type windowType, bool multiOpen);
+    private static WindowRow Row<TWindow>(WindowId windowId, Func<Component> createSkin, bool multiOpen = false)
+        where TWindow : WindowExtend => WindowRow.Of<TWindow>(windowId, createSkin, multiOpen);
 }

@@ -4,10 +4,6 @@ namespace Doodlehouse.Game.GameFlow.Levels;
 /// <remarks>A kind's window loads its level when it is shown, and calls <see cref="Win"/> or <see cref="Fail"/>.</remarks>
 public abstract class CollectionGamingWinBase : OcclusionFullWinExtend
 {
-    /// <summary>A task-target level won this fast with this many misses and no hint was won by tapping blindly.</summary>
-    private const int BlindTappingErrors = 10;
-    private const float BlindTappingSeconds = 15;
-
     private readonly double _timeStart = Clock.RealTime;
     private string? _curGamingPk;
 
@@ -153,11 +149,6 @@ public abstract class CollectionGamingWinBase : OcclusionFullWinExtend
             return;
 
         AnalysticsUtil.CollectMixGameEnd(played, passed: true);
-        if (
-            played is
-            { type: GAME_TYPE.WSR, cntError: >= BlindTappingErrors, cntUseTips: <= 0, durPass: < BlindTappingSeconds }
-        )
-            AnalysticsUtil.CollectEvent("wsr_cnt_too_much");
     }
 
     protected virtual void OnGameFail()

@@ -6,26 +6,8 @@ public static class GameCounter
     /// <summary>No play reaches this count; a stored one beyond it is brought back so that counting cannot overflow.</summary>
     internal const int HighestCount = 1_000_000_000;
 
-    /// <summary>The preference keys, in the order of <see cref="GAME_TYPE"/>.</summary>
-    private static readonly string[] arrPrefs =
-    [
-        "",
-        PrefsDef.LINER_LV,
-        PrefsDef.CMB_HIDE_LV,
-        PrefsDef.GROUPER_LV,
-        PrefsDef.COMBINE_LV,
-        PrefsDef.ERASE_LV,
-        PrefsDef.CMB_MOSAIC_LV,
-        PrefsDef.FIND_DIFF_LV,
-        PrefsDef.FIND_ITEM_LV,
-        PrefsDef.RIDDLE_LV,
-        PrefsDef.WSR_LV,
-        PrefsDef.MRS_LV,
-        PrefsDef.SPR_LV,
-        PrefsDef.PIXEL_PAINT_LV,
-        PrefsDef.CMB_POLA_LV,
-        PrefsDef.MIT_LV,
-    ];
+    /// <summary>The preference keys, indexed by <see cref="GAME_TYPE"/>: the kinds' own, and the empty key for <c>NONE</c>.</summary>
+    private static readonly string[] arrPrefs = CounterKeys();
 
     private static readonly int[] arrLvCnt = Array.ConvertAll(arrPrefs, _ => 1);
 
@@ -44,4 +26,13 @@ public static class GameCounter
     }
 
     public static void ForwardOnce(GAME_TYPE type) => SetCurLv(type, FetchCurLv(type) + 1);
+
+    private static string[] CounterKeys()
+    {
+        var keys = new string[(int)GAME_TYPE.MAX];
+        keys[(int)GAME_TYPE.NONE] = "";
+        foreach (var kind in LevelKinds.All)
+            keys[(int)kind.Type] = kind.CounterKey;
+        return keys;
+    }
 }

@@ -4,28 +4,41 @@ namespace Doodlehouse.Game.GameFlow.Levels;
 public static partial class GameUtil
 {
     private const float RateSettleDelay = 1;
+    private const int CurrentLevel = -1;
 
-    public static void JoinCombineHide(FuiGameInfo? info) => Reopen(WindowId.COMBINER_HIDE, info);
+    /// <param name="lv">The connect-pairs level to play; the player's current one unless given.</param>
+    public static void JoinLiner(int lv = CurrentLevel) =>
+        Join(GAME_TYPE.LINER, null, lv == CurrentLevel ? null : [lv]);
 
-    public static void JoinCombine(FuiGameInfo? info) => Reopen(WindowId.COMBINER, info);
+    // A kind with a file of its own plays its current level.
+    public static void JoinGrouper() => Join(GAME_TYPE.GROUPER, null);
 
-    public static void JoinCmbPola(FuiGameInfo? info) => Reopen(WindowId.COMBINER_POLAROID, info);
+    public static void JoinFindDiff() => Join(GAME_TYPE.FIND_DIFF, null);
 
-    public static void JoinErase(FuiGameInfo? info) => Reopen(WindowId.ERASE, info);
+    public static void JoinPixelPaint() => Join(GAME_TYPE.PIXEL_PAINT, null);
 
-    public static void JoinMosaic(FuiGameInfo? info) => Reopen(WindowId.MOSAIC, info);
+    // A null entry plays the kind's current one.
+    public static void JoinCombineHide(FuiGameInfo? info) => Join(GAME_TYPE.CMB_HIDE, info);
 
-    public static void JoinFindItem(FuiGameInfo? info) => Reopen(WindowId.FIND_ITEM, info);
+    public static void JoinCombine(FuiGameInfo? info) => Join(GAME_TYPE.CMB_ITEM, info);
 
-    public static void JoinRiddle(FuiGameInfo? info) => Reopen(WindowId.RIDDLE, info);
+    public static void JoinErase(FuiGameInfo? info) => Join(GAME_TYPE.ERASE, info);
 
-    public static void JoinWsr(FuiGameInfo? info) => Reopen(WindowId.WSR, info);
+    public static void JoinMosaic(FuiGameInfo? info) => Join(GAME_TYPE.MOSAIC, info);
 
-    public static void JoinMrs(FuiGameInfo? info) => Reopen(WindowId.MRS, info);
+    public static void JoinFindItem(FuiGameInfo? info) => Join(GAME_TYPE.FIND_ITEM, info);
 
-    public static void JoinSpr(FuiGameInfo? info) => Reopen(WindowId.SPR, info);
+    public static void JoinRiddle(FuiGameInfo? info) => Join(GAME_TYPE.RIDDLE, info);
 
-    public static void JoinMit(FuiGameInfo? info) => Reopen(WindowId.MIT, info);
+    public static void JoinWsr(FuiGameInfo? info) => Join(GAME_TYPE.WSR, info);
+
+    public static void JoinMrs(FuiGameInfo? info) => Join(GAME_TYPE.MRS, info);
+
+    public static void JoinSpr(FuiGameInfo? info) => Join(GAME_TYPE.SPR, info);
+
+    public static void JoinCmbPola(FuiGameInfo? info) => Join(GAME_TYPE.CMB_POLA, info);
+
+    public static void JoinMit(FuiGameInfo? info) => Join(GAME_TYPE.MIT, info);
 
     /// <summary>Leaves the level, counted or not, for the house.</summary>
     public static void JoinHourse()
@@ -50,29 +63,20 @@ public static partial class GameUtil
         MixGameDistributor.inst.JoinNext();
     }
 
-    /// <param name="info">The entry to play; null for the kind's current one.</param>
-    internal static void Join(GAME_TYPE type, FuiGameInfo? info)
+    /// <summary>(Re)opens the window of a kind, as its record says.</summary>
+    /// <param name="info">The entry to play; null for the kind's current one. A kind with a file of its own ignores it.</param>
+    internal static void Join(GAME_TYPE type, FuiGameInfo? info) => Join(type, info, null);
+
+    /// <param name="level">What a kind with a file of its own is opened with; null for its current level.</param>
+    private static void Join(GAME_TYPE type, FuiGameInfo? info, object?[]? level)
     {
-        Action<FuiGameInfo?> join = type switch
-        {
-            GAME_TYPE.NONE or GAME_TYPE.LINER => _ => JoinLiner(),
-            GAME_TYPE.CMB_HIDE => JoinCombineHide,
-            GAME_TYPE.GROUPER => _ => JoinGrouper(),
-            GAME_TYPE.CMB_ITEM => JoinCombine,
-            GAME_TYPE.ERASE => JoinErase,
-            GAME_TYPE.MOSAIC => JoinMosaic,
-            GAME_TYPE.FIND_DIFF => _ => JoinFindDiff(),
-            GAME_TYPE.FIND_ITEM => JoinFindItem,
-            GAME_TYPE.RIDDLE => JoinRiddle,
-            GAME_TYPE.WSR => JoinWsr,
-            GAME_TYPE.MRS => JoinMrs,
-            GAME_TYPE.SPR => JoinSpr,
-            GAME_TYPE.PIXEL_PAINT => _ => JoinPixelPaint(),
-            GAME_TYPE.CMB_POLA => JoinCmbPola,
-            GAME_TYPE.MIT => JoinMit,
-            _ => _ => LevelTrouble.Report($"there is no game of the kind {type}"),
-        };
-        join(info);
+        // A level of no kind in particular is played as connect pairs.
+        if (LevelKinds.Of(type == GAME_TYPE.NONE ? GAME_TYPE.LINER : type) is not { } kind)
+            LevelTrouble.Report($"there is no game of the kind {type}");
+        else if (kind.OwnLevels is { } own)
+            JoinWithModel(own.Read, () => Reopen(kind.Window.windowId, level ?? own.Current()));
+        else
+            Reopen(kind.Window.windowId, info);
     }
 
     /// <summary>Joins a kind that plays from a level file of its own, which its model reads first.</summary>

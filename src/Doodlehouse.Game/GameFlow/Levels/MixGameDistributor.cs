@@ -1,29 +1,9 @@
-using Doodlehouse.Game.Games.Search.FindItem;
-using Doodlehouse.Game.Games.Search.Riddle;
-
 namespace Doodlehouse.Game.GameFlow.Levels;
 
 /// <summary>Plays the one endless, mixed sequence of levels.</summary>
 public sealed class MixGameDistributor
 {
-    private static readonly WindowId[] LevelWindows =
-    [
-        WindowId.LINER,
-        WindowId.COMBINER,
-        WindowId.GROUPER,
-        WindowId.COMBINER_HIDE,
-        WindowId.ERASE,
-        WindowId.FIND_DIFF,
-        WindowId.FIND_ITEM,
-        WindowId.RIDDLE,
-        WindowId.MOSAIC,
-        WindowId.WSR,
-        WindowId.MRS,
-        WindowId.SPR,
-        WindowId.PIXEL_PAINT,
-        WindowId.COMBINER_POLAROID,
-        WindowId.MIT,
-    ];
+    private static readonly WindowId[] LevelWindows = [.. LevelKinds.All.Select(kind => kind.Window.windowId)];
 
     /// <summary>The entries that could not be loaded since the game started. They are passed over until it restarts.</summary>
     private readonly HashSet<FuiGameInfo> _setAside = [];
@@ -98,13 +78,7 @@ public sealed class MixGameDistributor
     }
 
     /// <summary>Whether a kind with a table of its own has levels that were not played yet.</summary>
-    public bool HasRemainingLv(GAME_TYPE type) =>
-        type switch
-        {
-            GAME_TYPE.FIND_ITEM => FindItemModel.inst.HasRemainingLv(),
-            GAME_TYPE.RIDDLE => GameCounter.FetchCurLv(type) <= RiddleCfg.FetchCntRiddles(),
-            _ => true,
-        };
+    public bool HasRemainingLv(GAME_TYPE type) => LevelKinds.Of(type)?.HasRemainingLv() ?? true;
 
     /// <summary>The picture that stands for the next level. No kind has one.</summary>
     public bool FetchSplashIcon(out string path)

@@ -10,6 +10,9 @@ public static class RiddleCfg
 
     public static int FetchCntRiddles() => _dictRiddleTask.Count;
 
+    /// <summary>Whether the riddle counter has not yet gone past the last riddle of the table.</summary>
+    public static bool HasRemainingLv() => GameCounter.FetchCurLv(GAME_TYPE.RIDDLE) <= FetchCntRiddles();
+
     /// <inheritdoc cref="LevelAddresses.TryGetLevel"/>
     public static bool FetchCfgByLv(int lv, out string? url, out string? pk) =>
         _dictRiddleTask.TryGetLevel(lv, out url, out pk);

@@ -9,6 +9,10 @@ public sealed class WsrGameWindow(FuiGameInfo? info) : ProbeGameWindow<UIWsrTask
 {
     private const float SettleDelay = 0.5f;
 
+    /// <summary>A level won this fast with this many misses and no hint was won by tapping blindly.</summary>
+    private const int BlindTappingErrors = 10;
+    private const float BlindTappingSeconds = 15;
+
     public static WsrGameWindow? inst => Newest.Of<WsrGameWindow>();
 
     protected override ErrorMark ErrorMark => Panel.comError;
@@ -43,6 +47,11 @@ public sealed class WsrGameWindow(FuiGameInfo? info) : ProbeGameWindow<UIWsrTask
     protected override void OnSuccess()
     {
         base.OnSuccess();
+        if (
+            gamingInfo is
+            { type: GAME_TYPE.WSR, cntError: >= BlindTappingErrors, cntUseTips: <= 0, durPass: < BlindTappingSeconds }
+        )
+            AnalysticsUtil.CollectEvent("wsr_cnt_too_much");
         ShowSolvedPicture();
         GameUtil.DelayShowSettle2Next(SettleDelay);
     }
