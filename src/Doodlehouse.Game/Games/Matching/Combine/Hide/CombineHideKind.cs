@@ -1,3 +1,4 @@
+using Doodlehouse.Game.Games.Matching.Combine.Pieces;
 using Doodlehouse.Game.UI.Combiner;
 
 namespace Doodlehouse.Game.Games.Matching.Combine.Hide;
@@ -6,15 +7,9 @@ namespace Doodlehouse.Game.Games.Matching.Combine.Hide;
 internal static class CombineHideKind
 {
     public static LevelKind Record { get; } =
-        new()
-        {
-            Type = GAME_TYPE.CMB_HIDE,
-            CounterKey = PrefsDef.CMB_HIDE_LV,
-            Package = UIPackageName.Combiner,
-            BindAll = CombinerBinder.BindAll,
-            Window = WindowRow.Of<CombineHideGameWindow>(
-                WindowId.COMBINER_HIDE,
-                UICmbHideLayerGameFrame.CreateInstance
-            ),
-        };
+        CombinerKind.Of(
+            GAME_TYPE.CMB_HIDE,
+            PrefsDef.CMB_HIDE_LV,
+            WindowRow.Of<CombineHideGameWindow>(WindowId.COMBINER_HIDE, UICmbHideLayerGameFrame.CreateInstance)
+        );
 }

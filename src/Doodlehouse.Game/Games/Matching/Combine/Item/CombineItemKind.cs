@@ -1,3 +1,4 @@
+using Doodlehouse.Game.Games.Matching.Combine.Pieces;
 using Doodlehouse.Game.UI.Combiner;
 
 namespace Doodlehouse.Game.Games.Matching.Combine.Item;
@@ -6,12 +7,9 @@ namespace Doodlehouse.Game.Games.Matching.Combine.Item;
 internal static class CombineItemKind
 {
     public static LevelKind Record { get; } =
-        new()
-        {
-            Type = GAME_TYPE.CMB_ITEM,
-            CounterKey = PrefsDef.COMBINE_LV,
-            Package = UIPackageName.Combiner,
-            BindAll = CombinerBinder.BindAll,
-            Window = WindowRow.Of<CombineGameWindow>(WindowId.COMBINER, UICombineGameFrame.CreateInstance),
-        };
+        CombinerKind.Of(
+            GAME_TYPE.CMB_ITEM,
+            PrefsDef.COMBINE_LV,
+            WindowRow.Of<CombineGameWindow>(WindowId.COMBINER, UICombineGameFrame.CreateInstance)
+        );
 }

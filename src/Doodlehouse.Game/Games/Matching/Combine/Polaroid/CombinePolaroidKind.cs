@@ -1,3 +1,4 @@
+using Doodlehouse.Game.Games.Matching.Combine.Pieces;
 using Doodlehouse.Game.UI.Combiner;
 
 namespace Doodlehouse.Game.Games.Matching.Combine.Polaroid;
@@ -6,12 +7,9 @@ namespace Doodlehouse.Game.Games.Matching.Combine.Polaroid;
 internal static class CombinePolaroidKind
 {
     public static LevelKind Record { get; } =
-        new()
-        {
-            Type = GAME_TYPE.CMB_POLA,
-            CounterKey = PrefsDef.CMB_POLA_LV,
-            Package = UIPackageName.Combiner,
-            BindAll = CombinerBinder.BindAll,
-            Window = WindowRow.Of<CombinePolaroidWindow>(WindowId.COMBINER_POLAROID, UICmbItemGameFrame.CreateInstance),
-        };
+        CombinerKind.Of(
+            GAME_TYPE.CMB_POLA,
+            PrefsDef.CMB_POLA_LV,
+            WindowRow.Of<CombinePolaroidWindow>(WindowId.COMBINER_POLAROID, UICmbItemGameFrame.CreateInstance)
+        );
 }
