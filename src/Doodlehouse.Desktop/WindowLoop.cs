@@ -46,7 +46,7 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
         if (Clock.RealTime >= _trimDue)
         {
             _trimDue = null;
-            NativeHeap.Trim();
+            SpareMemory.GiveBack();
         }
     }
 }

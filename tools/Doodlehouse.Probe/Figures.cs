@@ -14,7 +14,11 @@ internal static class Figures
         Report($"{name} cpu", time.Cpu);
     }
 
-    public static void ReportMemory(string name) => Report(name, Environment.WorkingSet / (1024.0 * 1024));
+    public static void ReportMemory(string name)
+    {
+        Report(name, Environment.WorkingSet / (1024.0 * 1024));
+        MemoryShares.Report(name);
+    }
 
     /// <summary>The median and the 99th percentile.</summary>
     public static void ReportSpread(string name, IReadOnlyCollection<Moment> times)

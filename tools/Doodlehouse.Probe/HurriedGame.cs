@@ -5,6 +5,12 @@ internal static class HurriedGame
 {
     private const int FramesToAPicture = 30;
 
+    /// <summary>
+    /// Shows every frame, as a window at its real pace does. Only then are there frames with nothing to draw, in which
+    /// the window warms shaders and gives memory back.
+    /// </summary>
+    public static bool ShowsEveryFrame { get; set; }
+
     public static HeadlessGame Of(WindowLoop loop)
     {
         var clock = new SteadyClock();
@@ -13,7 +19,7 @@ internal static class HurriedGame
         {
             clock.Tick();
             loop.Advance();
-            if (Clock.Frame % FramesToAPicture == 0)
+            if (ShowsEveryFrame || Clock.Frame % FramesToAPicture == 0)
                 loop.Show();
         });
     }

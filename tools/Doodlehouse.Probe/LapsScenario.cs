@@ -6,8 +6,11 @@ namespace Doodlehouse.Probe;
 /// <remarks>At their real pace the laps would take an hour, so they are hurried.</remarks>
 internal static class LapsScenario
 {
-    /// <summary>Long enough for what the last win set off to have ended.</summary>
-    private const double Calming = 5;
+    /// <summary>
+    /// Long enough for what the last win set off to have ended, and for the window to have given back what it gives back
+    /// while it rests.
+    /// </summary>
+    private const double Calming = 8;
 
     public static void Run(WindowLoop loop)
     {
@@ -19,7 +22,9 @@ internal static class LapsScenario
         void Report(string when, int laps)
         {
             game.Pass(laps * LevelTable.Entries.Length);
+            HurriedGame.ShowsEveryFrame = true;
             game.Wait(Calming);
+            HurriedGame.ShowsEveryFrame = false;
             Figures.ReportMemory($"memory {when}");
             Census.Report(when);
         }

@@ -7,13 +7,24 @@ namespace Doodlehouse.Engine;
 internal static class PictureDecoder
 {
     /// <returns>Null when the picture is damaged.</returns>
-    public static SKImage? Decode(byte[] bytes, out Coverage coverage)
+    public static unsafe SKImage? Decode(byte[] bytes, out Coverage coverage)
     {
         coverage = default;
-        using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
+
+        // The codec reads the file where it lies, and is done with it before this returns.
+        fixed (byte* file = bytes)
+        {
+            using var data = SKData.Create((nint)file, bytes.Length);
+            using var codec = SKCodec.Create(data);
+            return codec is null ? null : Decode(codec, out coverage);
+        }
+    }
+
+    private static SKImage? Decode(SKCodec codec, out Coverage coverage)
+    {
+        coverage = default;
         var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var memory = SKData.Create(format.BytesSize);
+        using var memory = PixelBuffers.TakeData(format.BytesSize);
         if (codec.GetPixels(format, memory.Data) != SKCodecResult.Success)
             return null;
 

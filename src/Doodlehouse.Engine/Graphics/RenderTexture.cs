@@ -55,6 +55,13 @@ public sealed class RenderTexture : Texture
             Spares[0].Dispose();
     }
 
+    /// <summary>Frees the textures that wait to be rented again, for a host that gives memory back while it rests.</summary>
+    internal static void DropSpares()
+    {
+        while (Spares.Count > 0)
+            Spares[^1].Dispose();
+    }
+
     /// <summary>Draws over the present content, in pixels.</summary>
     public void Draw(Action<SKCanvas> draw)
     {

@@ -205,7 +205,13 @@ public class Texture : IDisposable
     /// <summary>The image that holds the content, or null for a texture that is still blank.</summary>
     private protected virtual SKImage? ExistingImage => _image;
 
-    private protected SKImage ImageOfPixels() => SKImage.FromPixelCopy(PixelFormat, FetchPixels());
+    private protected SKImage ImageOfPixels()
+    {
+        var pixels = FetchPixels();
+        using var copy = PixelBuffers.TakeData(pixels.Length);
+        pixels.CopyTo(copy.Span);
+        return SKImage.FromPixels(PixelFormat, copy);
+    }
 
     private protected void DropImage()
     {

@@ -40,6 +40,31 @@ public class GraphicsTests
         });
 
     [Fact]
+    public void APictureInAReusedBlockShowsOnlyItsOwnPixelsAndFewBlocksAreKept() =>
+        Play.Fresh(_ =>
+        {
+            const int Bytes = 2 * 2 * 4;
+            var quarters = Quarters().EncodePng();
+            var red = new Texture(2, 2);
+            red.SetPixels([.. Enumerable.Repeat(Color.Parse(Red), 4)]);
+            red.EncodePng();
+            Assert.Equal(Bytes, PixelBuffers.KeptBytes);
+
+            // The one kept block still holds the red picture when the quarters are decoded into it.
+            var decoded = Texture.Decode(quarters)!;
+            Assert.Equal([Red, Green, Blue, White], Hex(decoded));
+            Assert.Equal(0, PixelBuffers.KeptBytes);
+            decoded.Dispose();
+            Assert.Equal(Bytes, PixelBuffers.KeptBytes);
+
+            var large = (int)PixelBuffers.MostKeptBytes;
+            PixelBuffers.GiveBack(PixelBuffers.Take(large), large);
+            Assert.Equal(Bytes, PixelBuffers.KeptBytes);
+            PixelBuffers.Empty();
+            Assert.Equal(0, PixelBuffers.KeptBytes);
+        });
+
+    [Fact]
     public void AMaterialSamplesWithVRunningUpAndItsTilingOffsetAndWrapApplied() =>
         Play.Fresh(_ =>
         {

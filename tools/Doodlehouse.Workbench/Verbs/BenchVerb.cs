@@ -110,7 +110,14 @@ internal sealed class BenchVerb : Command
     private static void MeasureLaps(ProbedGame game)
     {
         var laps = game.Measure("laps");
-        Compare("memory after three laps, MB", laps["memory after three"], game.Measure("bare")["memory"], MemoryAim);
+        var bare = game.Measure("bare");
+        Compare("memory after three laps, MB", laps["memory after three"], bare["memory"], MemoryAim);
+        foreach (var share in new[] { "managed", "C heap", "C heap free", "files" })
+        {
+            if (laps.TryGetValue($"memory after three {share}", out var figure))
+                Row($"of which {share}, MB", $"{figure:0.0}", $"{bare[$"memory {share}"]:0.0}");
+        }
+
         Limit("memory after three laps / after one", laps["memory after three"] / laps["memory after one"], GrowthAim);
         foreach (var held in new[] { "textures", "timers", "listeners", "widgets" })
             Limit(
