@@ -19,6 +19,9 @@ public abstract class CollectionGamingWinBase : OcclusionFullWinExtend
         ignoreAdapt = false;
     }
 
+    /// <summary>Raised each time a level can be played, after its window is in place.</summary>
+    public static event Action? Started;
+
     /// <summary>The level window on the stage, or null.</summary>
     public static CollectionGamingWinBase? stageCurGame { get; private set; }
 
@@ -134,6 +137,7 @@ public abstract class CollectionGamingWinBase : OcclusionFullWinExtend
         WinTool.FullLoading(false);
         WindowManager.Close(WindowId.GAMING_UI, false);
         WindowManager.Open(WindowId.GAMING_UI);
+        Started?.Invoke();
     }
 
     protected virtual void InitGamingInfo()

@@ -27,7 +27,6 @@ public sealed class PreloadWindow : OcclusionFullWinExtend
 
         LangueModel.inst.Init();
         FuiGameInfoSet.Init(OnGameInfoReady, ShowTrouble);
-        HouseModel.inst.Init();
         if (!GuideUtil.HasAllGuideFinished())
             GuideManager.inst.Init();
     }
@@ -59,9 +58,19 @@ public sealed class PreloadWindow : OcclusionFullWinExtend
         CodePipeline.Push4Invoke(() =>
         {
             ThirdInit.inst?.Init();
+            CollectionGamingWinBase.Started += OnFirstLevelStarted;
             PreloadInit.OpenScene?.Invoke();
             Close();
         });
+    }
+
+    /// <summary>The house waits until the player has something to play; whatever asks for it sooner has it read then.</summary>
+    private static void OnFirstLevelStarted()
+    {
+        CollectionGamingWinBase.Started -= OnFirstLevelStarted;
+
+        // The action queue may be draining now, so this waits for the frame after the level's first picture.
+        MainThread.Post(HouseModel.inst.Init);
     }
 
     private void ShowTrouble() => _uiPanel.lblTitle.Text = DamagedFiles.Text;
