@@ -24,6 +24,7 @@ public sealed class PreloadWindow : OcclusionFullWinExtend
         _uiPanel.lblTitle.Text = GameText.UI_4;
         Message.AddListener(MsgType.LOBBY_MAIN_OPEN, OnLobbyOpen);
         Yumbrasi.InitSushi(_uiPanel.gpBottom.Data!, _uiPanel.gpTop.Data!, _uiPanel.gpMiddle.Data!);
+        UITool.ReadAhead(UIPackageName.Common);
 
         LangueModel.inst.Init();
         FuiGameInfoSet.Init(OnGameInfoReady, ShowTrouble);
@@ -38,6 +39,8 @@ public sealed class PreloadWindow : OcclusionFullWinExtend
     private void OnGameInfoReady()
     {
         MixGameDistributor.inst.Init();
+        if (FuiGameInfoSet.FetchGameInfo(MixGameDistributor.inst.cntPass + 1).packName is { Length: > 0 } firstLevel)
+            UITool.ReadAhead(firstLevel);
         PreLoadUIPackage();
     }
 
