@@ -66,7 +66,8 @@ public static class UITool
 
     /// <summary>
     /// Starts reading and unpacking a package's bundle in the background, for a request that is sure to come. That request
-    /// is then answered with what was read, a frame later, or at once if it is to be read at once.
+    /// is then answered with what was read: at once when the reading is over or the package is to be read at once, else
+    /// in the frame after it ends.
     /// </summary>
     public static void ReadAhead(string packageName)
     {
@@ -88,7 +89,7 @@ public static class UITool
     private static void TakeReadAhead(string packageName, Task<Package?> reading)
     {
         UIABandleProxy.inst.AppendSpecialKey(packageName);
-        if (UIABandleProxy.inst.IsFoceSync(packageName))
+        if (reading.IsCompleted || UIABandleProxy.inst.IsFoceSync(packageName))
             OnPackRead(packageName, reading.Result);
         else
             MainThread.Run(() => reading.Result, package => OnPackRead(packageName, package));
