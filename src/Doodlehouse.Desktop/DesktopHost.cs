@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Doodlehouse.Game.GameFlow.StartUp;
 using Doodlehouse.LocalServices;
 using Doodlehouse.Toolkit;
 
@@ -61,6 +62,7 @@ internal static class DesktopHost
                 $"There is no scene \"{options.Scene}\". Choose from: {string.Join(", ", Scenes.Names)}."
             );
         Scenes.Load(options.Scene);
+        PreloadInit.ReadAhead();
     }
 
     /// <summary>The game is played in pictures, but its questions and buttons are words.</summary>

@@ -44,6 +44,12 @@ public static class MainThread
         }
     }
 
+    /// <summary>
+    /// Starts <paramref name="work"/> in the background at once, for a result that a later step takes. A host that waits
+    /// for background work has it done here and now instead, so that its frames stay the same.
+    /// </summary>
+    public static Task<T> Start<T>(Func<T> work) => _waitsForWork ? Task.FromResult(work()) : Task.Run(work);
+
     internal static void Adopt(bool waitsForWork) =>
         (_threadId, _waitsForWork) = (Environment.CurrentManagedThreadId, waitsForWork);
 

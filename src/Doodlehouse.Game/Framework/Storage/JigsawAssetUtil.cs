@@ -61,6 +61,13 @@ public static partial class JigsawAssetUtil
         );
     }
 
+    /// <summary>
+    /// Reads a file of the read-only folder here and now, deciphered as <see cref="FetchRawBytesInStreamAsync"/> does.
+    /// Any thread; only while <see cref="ShippedDataUrl"/> is not set.
+    /// </summary>
+    public static byte[]? ReadShippedNow(string relativePath) =>
+        ReadFile(DataPath.Shipped(relativePath), needYumbra: true);
+
     /// <summary>Reads a picture of the read-only folder or, failing that, of the writable one.</summary>
     public static void FetchTexFromLocal(string relativePath, DelegateDef.calleeTex2Void callee) =>
         FetchTexInStreamAsync(relativePath, texture => callee(texture ?? GenTex(relativePath, relative: true)));

@@ -11,6 +11,9 @@ public static class Yumbrasi
     private static byte[] _seaweed = [];
     private static Aes? _tamboro;
 
+    // Packages are also read ahead in the background, and one cipher object must not be used by two threads at once.
+    private static readonly Lock Gate = new();
+
     /// <summary>Installs the hook in <see cref="JigsawAssetUtil"/>.</summary>
     /// <param name="mustard">The key: 16, 24 or 32 bytes as UTF-8.</param>
     /// <param name="soySauce">The initialisation vector: 16 bytes.</param>
@@ -43,7 +46,10 @@ public static class Yumbrasi
         if (raw is null || !raw.AsSpan().StartsWith(_seaweed))
             return raw;
 
-        var cipher = TamboroOnWork();
-        return cipher.DecryptCbc(raw.AsSpan(_seaweed.Length), cipher.IV, PaddingMode.PKCS7);
+        lock (Gate)
+        {
+            var cipher = TamboroOnWork();
+            return cipher.DecryptCbc(raw.AsSpan(_seaweed.Length), cipher.IV, PaddingMode.PKCS7);
+        }
     }
 }

@@ -21,6 +21,11 @@ public sealed class UIABandleProxy
     /// <summary>Has a package unpacked as soon as its bytes are read, not in the background.</summary>
     public void AddFoceSyncPack(string packName) => _lstFoceSyncPack.Add(packName);
 
+    public bool IsFoceSync(string packName) => _lstFoceSyncPack.Contains(packName);
+
+    /// <summary>Where a package's bundle is, in the read-only folder.</summary>
+    public static string BundlePath(string packageName) => UITool.UI_DIR + packageName.ToLowerInvariant();
+
     /// <summary>The package that a bundle's name stands for.</summary>
     public string AbName2PackName(string abName) =>
         _dictAbName2PackName.GetValueOrDefault(abName) ?? StringUtil.ToUpper1st(abName);
@@ -50,11 +55,7 @@ public sealed class UIABandleProxy
     private void LoadBandle(string packageName, UITool.OnBandleLoaded onBandleLoaded)
     {
         AppendSpecialKey(packageName);
-        var foceSync = _lstFoceSyncPack.Contains(packageName);
-        AsyncABLoader.Load(
-            UITool.UI_DIR + packageName.ToLowerInvariant(),
-            (_, ab) => onBandleLoaded(ab, packageName, foceSync),
-            foceSync
-        );
+        var foceSync = IsFoceSync(packageName);
+        AsyncABLoader.Load(BundlePath(packageName), (_, ab) => onBandleLoaded(ab, packageName, foceSync), foceSync);
     }
 }

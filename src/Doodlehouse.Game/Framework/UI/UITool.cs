@@ -8,6 +8,7 @@ public static class UITool
     private static readonly OrderedDictionary<string, Package> _lstPackAdded = [];
     private static readonly HashSet<string> _lstPackPersistence = [];
     private static readonly Dictionary<string, List<Request>> _dicLoadingCallBack = [];
+    private static readonly Dictionary<string, Task<Package?>> _dictReadAhead = [];
     private static UseBandleMode? _calleeUseBandleMode;
     private static AsyncLoadBandle? _calleeLoadBandle;
 
@@ -63,6 +64,37 @@ public static class UITool
         }
     }
 
+    /// <summary>
+    /// Starts reading and unpacking a package's bundle in the background, for a request that is sure to come. That request
+    /// is then answered with what was read: at once when the reading is over or the package is to be read at once, else
+    /// in the frame after it ends.
+    /// </summary>
+    public static void ReadAhead(string packageName)
+    {
+        if (
+            _lstPackAdded.ContainsKey(packageName)
+            || _dicLoadingCallBack.ContainsKey(packageName)
+            || _dictReadAhead.ContainsKey(packageName)
+            || JigsawAssetUtil.ShippedDataUrl is not null
+        )
+            return;
+
+        var path = UIABandleProxy.BundlePath(packageName);
+        _dictReadAhead[packageName] = MainThread.Start(() =>
+            AsyncABLoader.Open(path, JigsawAssetUtil.ReadShippedNow(path)) is { } ab ? Read(ab, packageName) : null
+        );
+    }
+
+    /// <summary>Answers a request as a load of the bundle would, with what was read ahead.</summary>
+    private static void TakeReadAhead(string packageName, Task<Package?> reading)
+    {
+        UIABandleProxy.inst.AppendSpecialKey(packageName);
+        if (reading.IsCompleted || UIABandleProxy.inst.IsFoceSync(packageName))
+            OnPackRead(packageName, reading.Result);
+        else
+            MainThread.Run(() => reading.Result, package => OnPackRead(packageName, package));
+    }
+
     /// <summary>Removes a package, even a persistent one. A name that is not added is ignored.</summary>
     public static void RemovePackage(string packageName)
     {
@@ -78,7 +110,10 @@ public static class UITool
     {
         if (_calleeUseBandleMode?.Invoke(packageName) == true)
         {
-            _calleeLoadBandle!(packageName, OnPackBandleLoaded);
+            if (_dictReadAhead.Remove(packageName, out var reading))
+                TakeReadAhead(packageName, reading);
+            else
+                _calleeLoadBandle!(packageName, OnPackBandleLoaded);
             return;
         }
 

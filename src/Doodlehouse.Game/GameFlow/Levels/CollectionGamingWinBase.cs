@@ -15,6 +15,9 @@ public abstract class CollectionGamingWinBase : OcclusionFullWinExtend
         ignoreAdapt = false;
     }
 
+    /// <summary>Raised each time a level can be played, after its window is in place.</summary>
+    public static event Action? Started;
+
     /// <summary>The level window on the stage, or null.</summary>
     public static CollectionGamingWinBase? stageCurGame { get; private set; }
 
@@ -130,6 +133,7 @@ public abstract class CollectionGamingWinBase : OcclusionFullWinExtend
         WinTool.FullLoading(false);
         WindowManager.Close(WindowId.GAMING_UI, false);
         WindowManager.Open(() => new GamingUIWindow());
+        Started?.Invoke();
     }
 
     protected virtual void InitGamingInfo()

@@ -17,7 +17,8 @@ public sealed class DailyData
 
     public int CntShowHouseInSettle { get; set; }
 
-    public static void Save(DailyData data) => Prefs.SetString(PrefsDef.DAILY_RESET, JsonSerializer.Serialize(data));
+    public static void Save(DailyData data) =>
+        Prefs.SetString(PrefsDef.DAILY_RESET, JsonSerializer.Serialize(data, DailyDataJson.Default.DailyData));
 
     /// <summary>The stored record, or null if there is none that can be read.</summary>
     public static DailyData? FetchCache()
@@ -25,7 +26,7 @@ public sealed class DailyData
         var stored = Prefs.GetString(PrefsDef.DAILY_RESET);
         try
         {
-            return stored.Length == 0 ? null : JsonSerializer.Deserialize<DailyData>(stored);
+            return stored.Length == 0 ? null : JsonSerializer.Deserialize(stored, DailyDataJson.Default.DailyData);
         }
         catch (JsonException error)
         {

@@ -9,6 +9,9 @@ public sealed class PreloadInit(DelegateDef.calleeVoid calleeReady) : SceneCompo
     /// <summary>Opens what the current scene is about.</summary>
     internal static DelegateDef.calleeVoid? OpenScene { get; private set; }
 
+    /// <summary>Has the first screen's package read in the background, while the host opens its window.</summary>
+    public static void ReadAhead() => UITool.ReadAhead(UIPackageName.Preload);
+
     protected override void OnCreate()
     {
         OpenScene = calleeReady;

@@ -24,10 +24,10 @@ public sealed class PreloadWindow : OcclusionFullWinExtend
         _uiPanel.lblTitle.Text = GameText.UI_4;
         Message.AddListener(MsgType.LOBBY_MAIN_OPEN, OnLobbyOpen);
         Yumbrasi.InitSushi(_uiPanel.gpBottom.Data!, _uiPanel.gpTop.Data!, _uiPanel.gpMiddle.Data!);
+        UITool.ReadAhead(UIPackageName.Common);
 
         LangueModel.inst.Init();
         FuiGameInfoSet.Init(OnGameInfoReady, ShowTrouble);
-        HouseModel.inst.Init();
         if (!GuideUtil.HasAllGuideFinished())
             GuideManager.inst.Init();
     }
@@ -39,6 +39,8 @@ public sealed class PreloadWindow : OcclusionFullWinExtend
     private void OnGameInfoReady()
     {
         MixGameDistributor.inst.Init();
+        if (FuiGameInfoSet.FetchGameInfo(MixGameDistributor.inst.cntPass + 1).packName is { Length: > 0 } firstLevel)
+            UITool.ReadAhead(firstLevel);
         PreLoadUIPackage();
     }
 
@@ -59,9 +61,19 @@ public sealed class PreloadWindow : OcclusionFullWinExtend
         CodePipeline.Push4Invoke(() =>
         {
             ThirdInit.inst?.Init();
+            CollectionGamingWinBase.Started += OnFirstLevelStarted;
             PreloadInit.OpenScene?.Invoke();
             Close();
         });
+    }
+
+    /// <summary>The house waits until the player has something to play; whatever asks for it sooner has it read then.</summary>
+    private static void OnFirstLevelStarted()
+    {
+        CollectionGamingWinBase.Started -= OnFirstLevelStarted;
+
+        // The action queue may be draining now, so this waits for the frame after the level's first picture.
+        MainThread.Post(HouseModel.inst.Init);
     }
 
     private void ShowTrouble() => _uiPanel.lblTitle.Text = DamagedFiles.Text;

@@ -8,12 +8,6 @@ public sealed class HouseInfoSet
     private const string ResourcePath = "cfg/hourse_info";
     private const int UnlistedOpenOrder = 100;
 
-    private static readonly JsonSerializerOptions AsAuthored = new()
-    {
-        AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-    };
-
     private static Dictionary<int, HouseFurnitureInfo> _dictFurnInfo = [];
 
     /// <summary>The ids of the top level, in file order.</summary>
@@ -27,7 +21,12 @@ public sealed class HouseInfoSet
     {
         try
         {
-            Keep(JsonSerializer.Deserialize<HouseInfoSet>(Resources.LoadText(ResourcePath) ?? "", AsAuthored)!);
+            Keep(
+                JsonSerializer.Deserialize(
+                    Resources.LoadText(ResourcePath) ?? "",
+                    HouseInfoSetJson.Default.HouseInfoSet
+                )!
+            );
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {

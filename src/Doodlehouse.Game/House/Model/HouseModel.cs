@@ -10,6 +10,19 @@ public sealed class HouseModel
 
     public static HouseModel inst { get; } = new();
 
+    /// <summary>
+    /// The stored house. Start-up reads it once the first level can be played; whatever asks for it sooner has it read
+    /// then.
+    /// </summary>
+    private MyHouseData DataMyHouse
+    {
+        get
+        {
+            Init();
+            return _dataMyHouse;
+        }
+    }
+
     /// <summary>Reads the configuration and the stored house, once.</summary>
     public void Init()
     {
@@ -21,13 +34,13 @@ public sealed class HouseModel
         _dataMyHouse = MyHouseData.FetchCache(autoGenerateInst: true)!;
     }
 
-    public bool HasAchieveRoom(HOUSE_ROOM_TYPE type) => _dataMyHouse.HasUnlockRoom(type);
+    public bool HasAchieveRoom(HOUSE_ROOM_TYPE type) => DataMyHouse.HasUnlockRoom(type);
 
     public bool HasAchieveRoom(int index) => HasAchieveRoom((HOUSE_ROOM_TYPE)index);
 
     /// <summary>The record of the room, or null while it is locked.</summary>
     public RoomInst? FetchRoomInst(HOUSE_ROOM_TYPE type) =>
-        HasAchieveRoom(type) ? _dataMyHouse.FetchRoomInst(type) : null;
+        HasAchieveRoom(type) ? DataMyHouse.FetchRoomInst(type) : null;
 
     /// <summary>Unlocks the room, whatever the pass count, and starts its build time.</summary>
     public void OnRoomUnlock(HOUSE_ROOM_TYPE type)
@@ -35,7 +48,7 @@ public sealed class HouseModel
         if (HasAchieveRoom(type))
             return;
 
-        _dataMyHouse.UnlockRoom(type);
+        DataMyHouse.UnlockRoom(type);
         SaveData();
         Message.Send(MsgType.HOUSE_ROOM_UNLOCK, type);
         AnalysticsUtil.OnRoomUnlock(type, DiffModel.inst.curLv);
@@ -60,7 +73,7 @@ public sealed class HouseModel
     public int FetchSlotFunitureId(IHouseSlotItem item) =>
         FetchSlotFunitureId(item.FetchRoomType(), item.FetchSlotNum());
 
-    public bool HasAchieveFurniture(int id) => _dataMyHouse.HasFurnitureInst(id);
+    public bool HasAchieveFurniture(int id) => DataMyHouse.HasFurnitureInst(id);
 
     public bool HasAchieveFurniture(HOUSE_ROOM_TYPE type, int slotNum, int lv) =>
         HasAchieveFurniture(HouseDataUtil.FetchFuritureId(type, slotNum, lv));
@@ -70,12 +83,12 @@ public sealed class HouseModel
 
     public bool IsOnUsing(int id) => IsOnUsing(HouseDataUtil.FuritureId2RoomType(id), id);
 
-    public FurnitureInst? FetchFurnitureInst(int id) => _dataMyHouse.FetchFurnitureInst(id);
+    public FurnitureInst? FetchFurnitureInst(int id) => DataMyHouse.FetchFurnitureInst(id);
 
     /// <summary>Makes the furniture owned and places it, which may open further slots. The caller takes the coins.</summary>
     public void OnFurnitureUnlcok(int id)
     {
-        _dataMyHouse.UnlockFurniture(id);
+        DataMyHouse.UnlockFurniture(id);
         OnUsingFurniture(id);
         HouseSlotUtil.UpdateRoomSlotOpen(HouseDataUtil.FuritureId2RoomType(id));
     }
@@ -89,12 +102,12 @@ public sealed class HouseModel
 
     public void OnUsingFurniture(IHouseSlotItem item, int id) => Place(item.FetchRoomType(), item.FetchSlotNum(), id);
 
-    public void SaveData() => _dataMyHouse.Save();
+    public void SaveData() => DataMyHouse.Save();
 
     /// <summary>A random top level that the player lacks, of a slot in which they own something; -1 when there is none.</summary>
     public int RdmFetchBoxRwdId()
     {
-        var candidates = _dataMyHouse
+        var candidates = DataMyHouse
             .lstFurnitures.Select(furniture => HouseDataUtil.IdInSameSlot(furniture.id, GlobalDef.HOUSE_SLOT_LV_CNT))
             .Where(id => !HasAchieveFurniture(id))
             .Distinct()

@@ -43,7 +43,7 @@ public sealed class MyHouseData
     public void Save()
     {
         FillFurnitureInst4Json();
-        Prefs.SetString(PrefsDef.MY_HOUSE_DATA, JsonSerializer.Serialize(this));
+        Prefs.SetString(PrefsDef.MY_HOUSE_DATA, JsonSerializer.Serialize(this, MyHouseDataJson.Default.MyHouseData));
     }
 
     public bool HasUnlockRoom(HOUSE_ROOM_TYPE type) =>
@@ -75,7 +75,8 @@ public sealed class MyHouseData
     {
         try
         {
-            data = JsonSerializer.Deserialize<MyHouseData>(text) ?? throw new JsonException("The record is null.");
+            data = JsonSerializer.Deserialize(text, MyHouseDataJson.Default.MyHouseData)
+                ?? throw new JsonException("The record is null.");
             return true;
         }
         catch (JsonException error)

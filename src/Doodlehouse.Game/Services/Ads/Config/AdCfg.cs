@@ -5,8 +5,6 @@ namespace Doodlehouse.Game.Services.Ads.Config;
 /// <summary>The ad configuration: scenes name groups, and groups name units. A name that leads nowhere is skipped.</summary>
 public sealed class AdCfg
 {
-    private static readonly JsonSerializerOptions _options = new() { RespectNullableAnnotations = true };
-
     /// <summary>Replaces the usual load time-out when above 0.</summary>
     public float unitStandLoadSec { get; init; }
 
@@ -18,5 +16,6 @@ public sealed class AdCfg
 
     /// <exception cref="JsonException">The text is malformed, or a unit lacks its platform or its format.</exception>
     public static AdCfg Parse(string text) =>
-        JsonSerializer.Deserialize<AdCfg>(text, _options) ?? throw new JsonException("The ad configuration is null.");
+        JsonSerializer.Deserialize(text, AdCfgJson.Default.AdCfg)
+        ?? throw new JsonException("The ad configuration is null.");
 }
