@@ -71,17 +71,6 @@ internal sealed unsafe class GameWindow : IDisposable
             : throw new LaunchException($"No window can be opened: {SDL_GetError()}");
     }
 
-    private static GameWindow? TryOpenGl(int width, int height)
-    {
-        var window = SDL_CreateWindow(Device.AppName, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && OpenGlPresenter.TryCreate(window) is { } presenter)
-            return new GameWindow(window, presenter);
-
-        if (window is not null)
-            SDL_DestroyWindow(window);
-        return null;
-    }
-
     public Vector2 ToStage(Vector2 point) => Screen.PixelToStage(point * SDL_GetWindowPixelDensity(_window));
 
     public void FitStage()
@@ -128,6 +117,17 @@ internal sealed unsafe class GameWindow : IDisposable
             || (!wasChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         )
             throw new LaunchException("There is no display to open a window on.");
+    }
+
+    private static GameWindow? TryOpenGl(int width, int height)
+    {
+        var window = SDL_CreateWindow(Device.AppName, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && OpenGlPresenter.TryCreate(window) is { } presenter)
+            return new GameWindow(window, presenter);
+
+        if (window is not null)
+            SDL_DestroyWindow(window);
+        return null;
     }
 
     private static (int Width, int Height) SizeThatFits()
