@@ -49,17 +49,23 @@ internal sealed unsafe class GameWindow : IDisposable
         StartVideo();
         var (width, height) = size ?? SizeThatFits();
         OpenGlPresenter.RequestBuffers();
-        var window = SDL_CreateWindow(Device.AppName, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && OpenGlPresenter.TryCreate(window) is { } presenter)
-            return new GameWindow(window, presenter);
 
+        // Through EGL the driver can be asked to keep the back buffer between swaps; on X11 SDL would take GLX.
+        if (SDL_GetCurrentVideoDriver() == "x11" && SDL_SetHint(SDL_HINT_VIDEO_FORCE_EGL, "1"u8))
+        {
+            if (TryOpenGl(width, height) is { } viaEgl)
+                return viaEgl;
+            Log.Warn($"OpenGL cannot be had through EGL: {SDL_GetError()}");
+            SDL_SetHint(SDL_HINT_VIDEO_FORCE_EGL, "0"u8);
+        }
+
+        if (TryOpenGl(width, height) is { } openGl)
+            return openGl;
         Log.Warn($"OpenGL cannot be had: {SDL_GetError()}");
-        if (window is not null)
-            SDL_DestroyWindow(window);
 
         // Left to itself SDL would try the graphics card again, and replace the window on each attempt.
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
-        window = SDL_CreateWindow(Device.AppName, width, height, Flags);
+        var window = SDL_CreateWindow(Device.AppName, width, height, Flags);
         return window is not null
             ? new GameWindow(window, new CpuPresenter(window))
             : throw new LaunchException($"No window can be opened: {SDL_GetError()}");
@@ -111,6 +117,17 @@ internal sealed unsafe class GameWindow : IDisposable
             || (!wasChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         )
             throw new LaunchException("There is no display to open a window on.");
+    }
+
+    private static GameWindow? TryOpenGl(int width, int height)
+    {
+        var window = SDL_CreateWindow(Device.AppName, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && OpenGlPresenter.TryCreate(window) is { } presenter)
+            return new GameWindow(window, presenter);
+
+        if (window is not null)
+            SDL_DestroyWindow(window);
+        return null;
     }
 
     private static (int Width, int Height) SizeThatFits()

@@ -3,19 +3,24 @@ using SkiaSharp;
 namespace Doodlehouse.Desktop;
 
 /// <summary>
-/// Draws with the graphics card into a picture of the window's size that is kept from frame to frame, so that only what
-/// has changed is drawn, and copies all of it to the back buffer for a whole swap.
+/// Draws with the graphics card, only what has changed, and shows the whole window with each swap. Where the driver can
+/// be asked to keep the back buffer through a swap, the changes are drawn straight into it; elsewhere into a picture of
+/// the window's size that is kept from frame to frame and copied whole to the back buffer, which on a software driver
+/// costs more than drawing the changes.
 /// </summary>
 /// <remarks>
-/// Showing only the changed parts of the back buffer would save the copy, but the driver places such parts by the size
-/// that it last read from the display server, which a resize may already have changed while the window still reports the
-/// old one. A part that lies outside the driver's buffer is an error that the display connection ends the process on.
+/// Showing only the changed parts of the back buffer would save the copy too, but the driver places such parts by the
+/// size that it last read from the display server, which a resize may already have changed while the window still
+/// reports the old one. A part that lies outside the driver's buffer is an error that the display connection ends the
+/// process on. A kept back buffer is shown whole, by the driver, at the size that the driver has.
 /// </remarks>
 internal sealed unsafe class OpenGlPresenter : IPresenter
 {
     private const int StencilBits = 8;
     private const uint GlVendor = 0x1F00;
     private const uint GlRenderer = 0x1F01;
+    private const int EglSwapBehavior = 0x3093;
+    private const int EglBufferPreserved = 0x3094;
 
     /// <summary>What Skia may keep of glyphs, layers and freed textures, for use in a later frame.</summary>
     private const long TextureBudgetBytes = 16L << 20;
@@ -26,6 +31,9 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _openGl;
     private readonly GRContext _context;
+
+    /// <summary>Whether the back buffer still holds the last frame after a swap, so that no picture need be kept.</summary>
+    private readonly bool _keepsBackBuffer;
     private SKSurface? _backBuffer;
     private SKSurface? _picture;
     private (int Width, int Height) _size;
@@ -37,6 +45,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         _openGl = openGl;
         RenderTexture.Context = _context = context;
         context.SetResourceCacheLimit(TextureBudgetBytes);
+        _keepsBackBuffer = TryKeepBackBuffer(window);
 
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
         Hardware.GraphicsName = PtrToStringUTF8(getString(GlRenderer)) ?? Hardware.Unknown;
@@ -83,7 +92,8 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         if (drawn.IsEmpty)
             return false;
 
-        picture.Draw(_backBuffer!.Canvas, 0, 0, CopyPaint);
+        if (picture != _backBuffer)
+            picture.Draw(_backBuffer!.Canvas, 0, 0, CopyPaint);
         _context.Flush(submit: true);
         SDL_GL_SwapWindow(_window);
         return true;
@@ -104,8 +114,8 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         int width,
             height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
-        if (_picture is not null && _size == (width, height))
-            return _picture;
+        if (_backBuffer is not null && _size == (width, height))
+            return _picture ?? _backBuffer;
 
         _size = (width, height);
         _backBuffer?.Dispose();
@@ -118,6 +128,12 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
             new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat())
         );
         _backBuffer = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        if (_keepsBackBuffer)
+        {
+            _picture = null;
+            return _backBuffer
+                ?? throw new InvalidOperationException($"OpenGL cannot draw a window of {width} x {height}.");
+        }
 
         // Kept out of the texture budget, which is for what may be thrown away.
         _picture = SKSurface.Create(
@@ -128,5 +144,21 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         return _picture is not null && _backBuffer is not null
             ? _picture
             : throw new InvalidOperationException($"OpenGL cannot draw a window of {width} x {height}.");
+    }
+
+    /// <summary>Asks the driver to keep the back buffer's pixels through each swap, where the window draws with EGL.</summary>
+    private static bool TryKeepBackBuffer(SDL_Window* window)
+    {
+        var display = SDL_EGL_GetCurrentDisplay();
+        var surface = SDL_EGL_GetWindowSurface(window);
+        var setAttribute = (delegate* unmanaged<nint, nint, int, int, int>)SDL_EGL_GetProcAddress("eglSurfaceAttrib");
+        var query = (delegate* unmanaged<nint, nint, int, int*, int>)SDL_EGL_GetProcAddress("eglQuerySurface");
+        if (display == 0 || surface == 0 || setAttribute is null || query is null)
+            return false;
+
+        // A driver that cannot keep it says so, and the query then gives what it does.
+        int behaviour;
+        _ = setAttribute(display, surface, EglSwapBehavior, EglBufferPreserved);
+        return query(display, surface, EglSwapBehavior, &behaviour) != 0 && behaviour == EglBufferPreserved;
     }
 }

@@ -58,6 +58,7 @@ internal sealed class DisplayList
             var widget = entry.Widget;
             var before = widget.PlaceInList;
             entry.Solid = entry.Pose.Alpha < 1 ? default : widget.SolidPixels(entry.Pose);
+            entry.Hollow = widget.HollowPixels(entry.Pose);
 
             // One that now lies over a widget that used to lie over it counts as changed.
             if (
@@ -105,7 +106,7 @@ internal sealed class DisplayList
 
         foreach (ref var entry in entries[Math.Max(0, cover)..])
         {
-            if (!entry.Area.IntersectsWith(region))
+            if (!entry.Area.IntersectsWith(region) || entry.Hollow.Contains(region))
                 continue;
 
             var saved = canvas.Save();
@@ -126,5 +127,8 @@ internal sealed class DisplayList
 
         /// <summary>Pixels in which nothing under it shows.</summary>
         public SKRectI Solid;
+
+        /// <summary>Pixels that it leaves as they are.</summary>
+        public SKRectI Hollow;
     }
 }

@@ -57,17 +57,23 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
 
         // Clear margins and a clear middle are left out, unless they are to replace what lies under them.
         var isAllNeeded = paint.BlendMode == SKBlendMode.Src;
-        var ink = isAllNeeded ? AllPixels : SKRectI.Inflate(texture.Coverage.Ink, Smear, Smear).Within(AllPixels);
-        var hollow = SKRectI.Inflate(texture.Coverage.Hollow, -Smear, -Smear);
-        if (isAllNeeded || hollow.IsVoid || hollow.Within(ink).Area < PixelsWorthLeavingOut)
+        var ink = isAllNeeded ? AllPixels : Ink;
+        var hollow = isAllNeeded ? default : LeftOut(ink);
+        if (hollow.IsVoid)
         {
             canvas.DrawImage(texture.Image, ink, Place(ink, bounds).ToSkia(), sampling, paint);
             return;
         }
 
-        foreach (var part in ink.Around(hollow.Within(ink)))
+        foreach (var part in ink.Around(hollow))
             canvas.DrawImage(texture.Image, part, Place(part, bounds).ToSkia(), sampling, paint);
     }
+
+    /// <summary>The part of the bounds that <see cref="Draw"/> may touch, unless it replaces what lies under it.</summary>
+    internal Rect InkPart(Rect bounds) => Place(Ink, bounds);
+
+    /// <summary>A part of the bounds that <see cref="Draw"/> leaves as it is, unless it replaces what lies under it.</summary>
+    internal Rect HollowPart(Rect bounds) => LeftOut(Ink) is { IsVoid: false } hollow ? Place(hollow, bounds) : default;
 
     /// <summary>Stretches only what lies within the insets (left, top, right, bottom).</summary>
     internal void DrawSliced(SKCanvas canvas, Rect bounds, Vector4 insets, SKPaint paint)
@@ -75,7 +81,7 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
         var middle = Middle(insets);
         canvas.Scale(1 / Density.X, 1 / Density.Y);
         var target = new Rect(bounds.Position * Density, bounds.Size * Density).ToSkia();
-        if (middle.IsVoid || !texture.Coverage.Hollow.Contains(SKRectI.Inflate(middle, 1, 1)))
+        if (middle.IsVoid || !IsHollow(middle))
         {
             canvas.DrawImageNinePatch(texture.Image, middle, target, SKFilterMode.Linear, paint);
             return;
@@ -91,6 +97,17 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
         texture.Coverage.Solid == AllPixels ? bounds
         : SKRectI.Inflate(texture.Coverage.Solid, -Smear, -Smear) is { IsVoid: false } solid ? Place(solid, bounds)
         : default;
+
+    /// <summary>A part of the bounds that <see cref="DrawSliced"/> leaves as it is.</summary>
+    internal Rect HollowPartSliced(Rect bounds, Vector4 insets)
+    {
+        var middle = Middle(insets);
+        var near = new Vector2(insets.X, insets.Y);
+        var room = bounds.Size - near - new Vector2(insets.Z, insets.W);
+        return !middle.IsVoid && IsHollow(middle) && room is { X: > 0, Y: > 0 }
+            ? new Rect(bounds.Position + near, room)
+            : default;
+    }
 
     /// <summary>A part of the bounds that <see cref="DrawSliced"/> makes opaque.</summary>
     internal Rect SolidPartSliced(Rect bounds, Vector4 insets)
@@ -146,6 +163,18 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
             new Vector2(pixels.Width, pixels.Height) * scale
         );
     }
+
+    private SKRectI Ink => SKRectI.Inflate(texture.Coverage.Ink, Smear, Smear).Within(AllPixels);
+
+    /// <summary>The clear middle of the inked pixels, where it is large enough to be worth leaving out.</summary>
+    private SKRectI LeftOut(SKRectI ink) =>
+        SKRectI.Inflate(texture.Coverage.Hollow, -Smear, -Smear).Within(ink) is var hollow
+        && hollow.Area >= PixelsWorthLeavingOut
+            ? hollow
+            : default;
+
+    /// <summary>Whether a slice's middle, and the pixels that filtering reads beside it, are all clear.</summary>
+    private bool IsHollow(SKRectI middle) => texture.Coverage.Hollow.Contains(SKRectI.Inflate(middle, 1, 1));
 
     private SKRectI Middle(Vector4 insets)
     {

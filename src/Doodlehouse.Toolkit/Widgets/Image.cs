@@ -47,6 +47,14 @@ public class Image : PictureWidget
         : _tile ? default
         : sprite.SolidPart(bounds);
 
+    private protected override Rect InkPart(Sprite sprite, Rect bounds) =>
+        _slice is null && !_tile ? sprite.InkPart(bounds) : bounds;
+
+    private protected override Rect HollowPart(Sprite sprite, Rect bounds) =>
+        _slice is { } insets ? sprite.HollowPartSliced(bounds, insets)
+        : _tile ? default
+        : sprite.HollowPart(bounds);
+
     private protected override void DrawWithoutPicture(SKCanvas canvas, float alpha)
     {
         if (_isSheet)

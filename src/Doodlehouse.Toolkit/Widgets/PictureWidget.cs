@@ -110,12 +110,20 @@ public abstract class PictureWidget : Widget
         base.Dispose();
     }
 
-    // Flipping mirrors the picture within its own bounds.
-    private protected override Rect? ContentBounds => PictureBounds;
+    // Flipping mirrors the picture within its own bounds. A picture that waits to be decoded is not decoded to be measured.
+    private protected override Rect? ContentBounds =>
+        Blend != Blend.None && _sprite is { Texture: { IsDisposed: false, AwaitsDecoding: false } } sprite
+            ? InkPart(sprite, PictureBounds).Transformed(Matrix3x2.CreateScale(FlipScale, PictureBounds.Center))
+            : PictureBounds;
 
     private protected override Rect SolidBounds =>
         _color.A >= 1 && _amount >= 1 && _sprite is not { Texture.IsDisposed: true }
             ? SolidPart(_sprite, PictureBounds).Transformed(Matrix3x2.CreateScale(FlipScale, PictureBounds.Center))
+            : default;
+
+    private protected override Rect HollowBounds =>
+        _sprite is { Texture: { IsDisposed: false, AwaitsDecoding: false } } sprite
+            ? HollowPart(sprite, PictureBounds).Transformed(Matrix3x2.CreateScale(FlipScale, PictureBounds.Center))
             : default;
 
     private Vector2 FlipScale => new(_flip.HasFlag(Flip.X) ? -1 : 1, _flip.HasFlag(Flip.Y) ? -1 : 1);
@@ -150,6 +158,12 @@ public abstract class PictureWidget : Widget
         sprite.Draw(canvas, bounds, paint);
 
     private protected virtual void DrawWithoutPicture(SKCanvas canvas, float alpha) { }
+
+    /// <summary>Where what it draws for a sprite may touch what lies under it.</summary>
+    private protected virtual Rect InkPart(Sprite sprite, Rect bounds) => sprite.InkPart(bounds);
+
+    /// <summary>Where what it draws for a sprite leaves what lies under it as it is.</summary>
+    private protected virtual Rect HollowPart(Sprite sprite, Rect bounds) => default;
 
     /// <summary>Where what it draws for a sprite, or for none, is opaque.</summary>
     private protected virtual Rect SolidPart(Sprite? sprite, Rect bounds) => sprite?.SolidPart(bounds) ?? default;

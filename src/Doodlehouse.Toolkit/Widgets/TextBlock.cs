@@ -79,6 +79,9 @@ public class TextBlock : Widget
             Layout.Draw(canvas, _color, _stroke, _stroke.A > 0 ? _strokeWidth : 0, alpha);
     }
 
+    /// <summary>An empty text is left out of the list, so that moving or fading it costs no drawing.</summary>
+    private protected override bool TryEnlistParts(DisplayList list, Pose pose) => _text.Length == 0;
+
     private void Relayout<T>(ref T field, T value)
     {
         if (Change(ref field, value))

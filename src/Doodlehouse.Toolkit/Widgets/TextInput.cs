@@ -53,6 +53,9 @@ public class TextInput : TextBlock
             Edit(text + input.Text);
     }
 
+    /// <summary>Its caret shows when it is empty too.</summary>
+    private protected override bool TryEnlistParts(DisplayList list, Pose pose) => false;
+
     internal override void DrawContent(SKCanvas canvas, float alpha)
     {
         base.DrawContent(canvas, alpha);

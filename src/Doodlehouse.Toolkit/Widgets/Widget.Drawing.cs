@@ -55,6 +55,9 @@ public abstract partial class Widget
     /// <summary>An area of its local space that <see cref="DrawContent"/> covers with opaque colour; it may be empty.</summary>
     private protected virtual Rect SolidBounds => default;
 
+    /// <summary>An area of its local space in which <see cref="DrawContent"/> draws nothing; it may be empty.</summary>
+    private protected virtual Rect HollowBounds => default;
+
     internal bool IsDrawn => IsShown && _alpha > 0;
 
     private bool IsDrawnDirectly => Painting is null && _filter is null;
@@ -134,6 +137,12 @@ public abstract partial class Widget
     internal SKRectI SolidPixels(in Pose pose) =>
         IsDrawnDirectly && _blend is Blend.Normal or Blend.None && SolidBounds is { Width: > 0, Height: > 0 } solid
             ? pose.Inside(solid)
+            : default;
+
+    /// <summary>Pixels that it leaves as they are, as a frame does its middle.</summary>
+    internal SKRectI HollowPixels(in Pose pose) =>
+        IsDrawnDirectly && _blend is not Blend.None && HollowBounds is { Width: > 0, Height: > 0 } hollow
+            ? SKRectI.Inflate(pose.Inside(hollow), -1, -1)
             : default;
 
     /// <summary>Adds the widgets that it holds, if drawing them one by one is all that <see cref="DrawContent"/> does.</summary>

@@ -61,6 +61,58 @@ public class RedrawTests
             Assert.Equal(Color.Black, window.GetPixel(20, 20));
         });
 
+    [Fact]
+    public void APictureIsRedrawnOnlyWhereItIsInkedAndARingNotInItsClearMiddle() => Play.Fresh(Small, game =>
+        {
+            using var window = new RenderTexture(Small.Width, Small.Height);
+            var ring = Stage.Root.Add(
+                new Image
+                {
+                    Texture = Decoded(320, (x, y) => Math.Min(x, y) < 30 || Math.Max(x, y) >= 290),
+                    Size = new(320),
+                }
+            );
+            var dot = Stage.Root.Add(
+                new Image
+                {
+                    Texture = Decoded(200, (x, y) => x is >= 80 and < 120 && y is >= 80 and < 120),
+                    Size = new(200),
+                }
+            );
+            (ring.X, ring.Y, dot.X, dot.Y) = (100, 100, 160, 160);
+            window.Draw(Screen.Draw);
+
+            // Its inked 40 units and the smear of filtering around them, at half a pixel to the unit, twice.
+            dot.X += 4;
+            window.Draw(canvas => Assert.InRange(Area(Screen.DrawChanges(canvas)), 1, 2 * 40 * 40));
+
+            // A pixel at a time from the ring's middle onto its edge, which must be drawn wherever it is touched.
+            for (dot.X = 240; dot.X <= 300; dot.X += 2)
+            {
+                window.Draw(canvas => Screen.DrawChanges(canvas));
+                using var whole = game.Screenshot();
+                AssertAlike(whole, window);
+            }
+        });
+
+    /// <summary>A decoded picture, black where it is inked and clear elsewhere, so that what is clear in it is known.</summary>
+    private static Texture Decoded(int size, Func<int, int, bool> isInked)
+    {
+        using var drawn = new Texture(size, size);
+        drawn.SetPixels([
+            .. Enumerable.Range(0, size * size).Select(i => isInked(i % size, i / size) ? Color.Black : Color.Clear),
+        ]);
+        return Texture.Open(drawn.EncodePng())!;
+    }
+
+    private static int Area(ReadOnlySpan<SkiaSharp.SKRectI> rectangles)
+    {
+        var area = 0;
+        foreach (var rectangle in rectangles)
+            area += rectangle.Width * rectangle.Height;
+        return area;
+    }
+
     private static void AssertAlike(Texture expected, Texture actual)
     {
         ReadOnlySpan<byte> wanted = expected.ReadBytes(),
