@@ -7,12 +7,15 @@ namespace Doodlehouse.SkinGenerator;
 
 /// <summary>
 /// Writes the skin classes and binders of the packages among a project's additional files. Checking the packages is
-/// the content builder's job: this reports only XML that it cannot read and components that lack what their base classes
-/// ask for, and makes the best of the rest.
+/// the content builder's job: this reports only XML that it cannot read, and components and levels that lack what the
+/// code that reads them asks for, and makes the best of the rest.
 /// </summary>
 [Generator]
 public sealed class Generator : IIncrementalGenerator
 {
+    /// <summary>The file that gives each level's kind and component.</summary>
+    private const string LevelTable = "levels.json";
+
     private static readonly DiagnosticDescriptor UnreadableXml = new(
         "SKIN001",
         "A package file is not well-formed XML",
@@ -43,7 +46,9 @@ public sealed class Generator : IIncrementalGenerator
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
         var files = context
-            .AdditionalTextsProvider.Where(file => file.Path.EndsWith(".xml", StringComparison.Ordinal))
+            .AdditionalTextsProvider.Where(file =>
+                file.Path.EndsWith(".xml", StringComparison.Ordinal) || Path.GetFileName(file.Path) == LevelTable
+            )
             .Select((file, cancellation) => (file.Path, Text: file.GetText(cancellation)?.ToString() ?? ""));
         context.RegisterSourceOutput(files.Collect().Combine(context.CompilationProvider), Generate);
     }
@@ -55,6 +60,7 @@ public sealed class Generator : IIncrementalGenerator
     {
         var (files, compilation) = input;
         var components = files
+            .Where(file => Path.GetFileName(file.Path) != LevelTable)
             .OrderBy(file => file.Path, StringComparer.Ordinal)
             .GroupBy(file => Path.GetFileName(Path.GetDirectoryName(file.Path)), file => Parse(file, context))
             .SelectMany(package => ComponentInfo.Read(package.Key, [.. package.OfType<XElement>()]))
@@ -67,6 +73,11 @@ public sealed class Generator : IIncrementalGenerator
             context.AddSource($"{space}.{binder}.g.cs", writer.Write(space, binder, [.. skins]));
         }
 
+        foreach (var table in files.Where(file => Path.GetFileName(file.Path) == LevelTable))
+        {
+            new LevelChecks(compilation, components, declared, writer).Run(table.Text, ReportLevel);
+        }
+
         void ReportMissing(ComponentInfo skin, IFieldSymbol wanted) =>
             context.ReportDiagnostic(
                 At(
@@ -75,6 +86,29 @@ public sealed class Generator : IIncrementalGenerator
                     $"The component '{skin.Name}' has no {wanted.Type.Name} '{wanted.Name}', which its base class "
                         + $"{wanted.ContainingType.Name} needs."
                 )
+            );
+
+        void ReportLevel(
+            ComponentInfo level,
+            XElement? child,
+            IFieldSymbol wanted,
+            INamedTypeSymbol reader,
+            string kind
+        ) =>
+            context.ReportDiagnostic(
+                child is null
+                    ? At(
+                        MissingChild,
+                        level.Element,
+                        $"The level '{level.Package}/{level.Name}' has no {wanted.Type.Name} '{wanted.Name}', which "
+                            + $"{reader.Name} needs of every {kind} level."
+                    )
+                    : At(
+                        MistypedChild,
+                        child,
+                        $"The child '{wanted.Name}' of the level '{level.Package}/{level.Name}' is no "
+                            + $"{wanted.Type.Name}, which {reader.Name} needs of every {kind} level."
+                    )
             );
 
         void ReportMistyped(ComponentInfo skin, XElement child, IFieldSymbol wanted) =>

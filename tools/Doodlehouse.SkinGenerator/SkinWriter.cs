@@ -92,7 +92,8 @@ internal sealed class SkinWriter(
             """;
     }
 
-    private IEnumerable<(string Name, string Type, string Finder, XElement Element)> Fields(ComponentInfo skin)
+    /// <summary>The named children of a component, with the types of their fields in its skin.</summary>
+    public IEnumerable<(string Name, string Type, string Finder, XElement Element)> Fields(ComponentInfo skin)
     {
         foreach (var element in skin.Element.Descendants())
         {

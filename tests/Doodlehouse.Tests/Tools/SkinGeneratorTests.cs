@@ -113,6 +113,87 @@ public class SkinGeneratorTests
         Assert.Contains(message, error.GetMessage());
     }
 
+    private const string LevelReaders = """
+        #nullable enable
+        using Doodlehouse.Toolkit;
+        namespace Doodlehouse.Game.GameFlow.Levels;
+        public enum GAME_TYPE { NONE, HIDE, SEEK }
+        public sealed class LevelChildAttribute : System.Attribute { }
+        public sealed class LevelsOfAttribute(GAME_TYPE kind) : System.Attribute { public GAME_TYPE Kind => kind; }
+        public abstract class Stage : Component
+        {
+            [LevelChild] public Controller ctrlState = null!;
+            [LevelChild] public Transition? tlWin = null;
+        }
+        [LevelsOf(GAME_TYPE.HIDE)] public sealed class HideStage : Stage { }
+        """;
+
+    private const string HideLevel = """
+        <package>
+          <component name="Level">
+            <controller name="ctrlState" pages="2"/>
+            <transition name="tlWin"/>
+          </component>
+        </package>
+        """;
+
+    // The second level is of a kind that no class reads, and has none of the children.
+    private const string LevelTable = """
+        { "games": [
+          { "level": 1, "type": 1, "packName": "HideOne", "url": "ui://HideOne/Level" },
+          { "level": 2, "type": 2, "packName": "SeekOne", "url": "ui://SeekOne/Level" }
+        ] }
+        """;
+
+    [Theory]
+    [InlineData("", "", null, 0, "")]
+    [InlineData("<transition name=\"tlWin\"/>", "", null, 0, "")]
+    [InlineData(
+        "ctrlState",
+        "ctrlStage",
+        "SKIN002",
+        2,
+        "'HideOne/Level' has no Controller 'ctrlState', which HideStage needs of every HIDE level"
+    )]
+    [InlineData(
+        "<transition name=\"tlWin\"/>",
+        "<rect name=\"tlWin\"/>",
+        "SKIN003",
+        4,
+        "'tlWin' of the level 'HideOne/Level' is no Transition"
+    )]
+    public void ALevelThatLacksAChildWhichItsKindReadsIsReportedAtItsLine(
+        string authored,
+        string changed,
+        string? id,
+        int line,
+        string message
+    )
+    {
+        var level = authored.Length == 0 ? HideLevel : HideLevel.Replace(authored, changed);
+        var errors = Compile(
+            Page,
+            LevelReaders,
+            new XmlFile("levels/Hide/HideOne/package.xml", level),
+            new XmlFile("levels/Seek/SeekOne/package.xml", "<package><component name=\"Level\"/></package>"),
+            new XmlFile("data/levels.json", LevelTable)
+        ).Errors;
+
+        if (id is null)
+        {
+            Assert.Empty(errors);
+            return;
+        }
+
+        var error = Assert.Single(errors);
+        var place = error.Location.GetLineSpan();
+        Assert.Equal(
+            (id, "levels/Hide/HideOne/package.xml", line),
+            (error.Id, place.Path, place.StartLinePosition.Line + 1)
+        );
+        Assert.Contains(message, error.GetMessage());
+    }
+
     [Fact]
     public void BrokenXmlIsReportedWithItsFileAndLine()
     {
@@ -122,7 +203,11 @@ public class SkinGeneratorTests
         Assert.Equal(("SKIN001", "ui/Home/Page.xml", 3), (error.Id, place.Path, place.StartLinePosition.Line + 1));
     }
 
-    private static (Compilation Compilation, Diagnostic[] Errors) Compile(string page, string behaviour = Behaviour)
+    private static (Compilation Compilation, Diagnostic[] Errors) Compile(
+        string page,
+        string behaviour = Behaviour,
+        params AdditionalText[] more
+    )
     {
         string[] libraries =
         [
@@ -138,7 +223,11 @@ public class SkinGeneratorTests
         );
         CSharpGeneratorDriver
             .Create(new Generator())
-            .AddAdditionalTexts([new XmlFile("ui/Parts/All.xml", Parts), new XmlFile("ui/Home/Page.xml", page)])
+            .AddAdditionalTexts([
+                new XmlFile("ui/Parts/All.xml", Parts),
+                new XmlFile("ui/Home/Page.xml", page),
+                .. more,
+            ])
             .RunGeneratorsAndUpdateCompilation(handWritten, out var whole, out var reported);
         return (
             whole,

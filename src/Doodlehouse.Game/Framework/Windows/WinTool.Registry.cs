@@ -74,7 +74,7 @@ public static partial class WinTool
             InitWindowPackage(
                 package.First().BindAll,
                 package.Key,
-                [.. package.SelectMany(kind => kind.Helpers.Prepend(kind.Window))]
+                [.. package.SelectMany(kind => kind.Helpers.Prepend(kind.Window.Row))]
             );
 
         // Stencil editor

@@ -202,7 +202,12 @@ public abstract class CollectionGamingWinBase : OcclusionFullWinExtend
             else if (made is Component level)
             {
                 Level = level;
-                StartLevel(() => setUp(level));
+                StartLevel(() =>
+                {
+                    // A level's own root class has filled its fields as it was built.
+                    LevelChildren.Fill(this, level);
+                    setUp(level);
+                });
             }
             else
                 OnFailed();

@@ -13,7 +13,7 @@ public static partial class GameUtil
         {
             WinTool.BlockTouch(false);
             if (frame is not null)
-                Reopen(WindowId.FULL_PLAY_STAGE, [frame]);
+                Reopen(() => new GameFullWindow(frame));
         });
     }
 }

@@ -1,3 +1,6 @@
+using Doodlehouse.Game.Games.Matching.Connect;
+using Doodlehouse.Game.House.Screens;
+
 namespace Doodlehouse.Game.GameFlow.Levels;
 
 /// <summary>The roads into each kind of level, and out of a level that was won.</summary>
@@ -7,8 +10,13 @@ public static partial class GameUtil
     private const int CurrentLevel = -1;
 
     /// <param name="lv">The connect-pairs level to play; the player's current one unless given.</param>
-    public static void JoinLiner(int lv = CurrentLevel) =>
-        Join(GAME_TYPE.LINER, null, lv == CurrentLevel ? null : [lv]);
+    public static void JoinLiner(int lv = CurrentLevel)
+    {
+        if (lv == CurrentLevel)
+            Join(GAME_TYPE.LINER, null);
+        else
+            Join(LinerKind.Record, () => Reopen(() => new LinerWindow(lv)));
+    }
 
     // A kind with a file of its own plays its current level.
     public static void JoinGrouper() => Join(GAME_TYPE.GROUPER, null);
@@ -44,17 +52,18 @@ public static partial class GameUtil
     public static void JoinHourse()
     {
         MixGameDistributor.inst.CloseGameStage();
-        WindowManager.Open(WindowId.MY_HOUSE);
+        WindowManager.Open(() => new HouseWorldWindow());
     }
 
     /// <summary>Counts the pass and opens the settle window.</summary>
-    public static void ShowSettle2Next() => Settle(WindowId.SETTLE, 0);
+    public static void ShowSettle2Next() => DelayShowSettle2Next(0);
 
     /// <summary>Counts the pass at once, and opens the settle window after a delay.</summary>
-    public static void DelayShowSettle2Next(float delay) => Settle(WindowId.SETTLE, delay);
+    public static void DelayShowSettle2Next(float delay) =>
+        Settle(delay, next => new ClgFlatSettleWindow(next), ClgFlatSettleWindow.ReserveReward);
 
     /// <summary>Counts the pass at once, and ends a level that asks for a rating without covering it.</summary>
-    public static void ShowRateSettle() => Settle(WindowId.RATE_SETTLE, RateSettleDelay);
+    public static void ShowRateSettle() => Settle(RateSettleDelay, next => new GameSettleWindow(next));
 
     /// <summary>A developer's skip to the next level.</summary>
     public static void EdtNext()
@@ -65,18 +74,22 @@ public static partial class GameUtil
 
     /// <summary>(Re)opens the window of a kind, as its record says.</summary>
     /// <param name="info">The entry to play; null for the kind's current one. A kind with a file of its own ignores it.</param>
-    internal static void Join(GAME_TYPE type, FuiGameInfo? info) => Join(type, info, null);
-
-    /// <param name="level">What a kind with a file of its own is opened with; null for its current level.</param>
-    private static void Join(GAME_TYPE type, FuiGameInfo? info, object?[]? level)
+    internal static void Join(GAME_TYPE type, FuiGameInfo? info)
     {
         // A level of no kind in particular is played as connect pairs.
         if (LevelKinds.Of(type == GAME_TYPE.NONE ? GAME_TYPE.LINER : type) is not { } kind)
             LevelTrouble.Report($"there is no game of the kind {type}");
-        else if (kind.OwnLevels is { } own)
-            JoinWithModel(own.Read, () => Reopen(kind.Window.windowId, level ?? own.Current()));
         else
-            Reopen(kind.Window.windowId, info);
+            Join(kind, () => kind.Window.Reopen(info));
+    }
+
+    /// <summary>Opens a kind's window at once, or once its model has read the kind's own level file.</summary>
+    private static void Join(LevelKind kind, Action open)
+    {
+        if (kind.OwnLevels is { } own)
+            JoinWithModel(own.Read, open);
+        else
+            open();
     }
 
     /// <summary>Joins a kind that plays from a level file of its own, which its model reads first.</summary>
@@ -91,21 +104,28 @@ public static partial class GameUtil
         });
     }
 
-    private static void Reopen(WindowId id, FuiGameInfo? info) => Reopen(id, [info]);
-
-    private static void Reopen(WindowId id, object?[] arguments)
+    /// <summary>Closes the window of the class at once, if one is open, and opens the one that the factory builds.</summary>
+    internal static void Reopen<TWindow>(Func<TWindow> create)
+        where TWindow : WindowExtend
     {
-        WindowManager.Close(id, false);
-        WindowManager.Open(id, arguments);
+        if (WindowManager.GetWindowInfo(typeof(TWindow)) is { } info)
+            WindowManager.Close(info.windowId, false);
+        WindowManager.Open(create);
     }
 
-    private static void Settle(WindowId id, float delay)
+    /// <summary>Counts the pass, then opens a level-end window that leads on to the next level.</summary>
+    /// <param name="reserve">What must be saved with the pass, before the window opens.</param>
+    private static void Settle<TWindow>(
+        float delay,
+        Func<DelegateDef.calleeVoid, TWindow> create,
+        Action? reserve = null
+    )
+        where TWindow : WindowExtend
     {
         MixGameDistributor.inst.OnCurPass();
-        if (id == WindowId.SETTLE)
-            ClgFlatSettleWindow.ReserveReward();
+        reserve?.Invoke();
 
-        void Open() => WindowManager.Open(id, [new DelegateDef.calleeVoid(MixGameDistributor.inst.JoinNext)]);
+        void Open() => WindowManager.Open(() => create(MixGameDistributor.inst.JoinNext));
 
         if (delay > 0)
             Timers.After(CollectionGamingWinBase.stageCurGame ?? (Widget)Stage.Root, delay, Open);

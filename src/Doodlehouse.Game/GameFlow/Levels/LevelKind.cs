@@ -14,13 +14,13 @@ public sealed record LevelKind
     /// <summary>The binder of that package's skin classes.</summary>
     public required Action BindAll { get; init; }
 
-    /// <summary>The window that plays its levels.</summary>
-    public required WindowRow Window { get; init; }
+    /// <summary>The window that plays its levels, which its join opens.</summary>
+    public required LevelWindow Window { get; init; }
 
     /// <summary>Further windows of the same package, which its levels open.</summary>
     public WindowRow[] Helpers { get; init; } = [];
 
-    /// <summary>Null for a kind that plays the entries of the level table, which its window is opened with.</summary>
+    /// <summary>Null for a kind that plays the entries of the level table, which its window is built with.</summary>
     public OwnLevels? OwnLevels { get; init; }
 
     /// <summary>Whether the kind has levels that were not played yet. Only a kind with a table of its own can run out.</summary>

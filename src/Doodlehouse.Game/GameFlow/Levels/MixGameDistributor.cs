@@ -3,7 +3,7 @@ namespace Doodlehouse.Game.GameFlow.Levels;
 /// <summary>Plays the one endless, mixed sequence of levels.</summary>
 public sealed class MixGameDistributor
 {
-    private static readonly WindowId[] LevelWindows = [.. LevelKinds.All.Select(kind => kind.Window.windowId)];
+    private static readonly WindowId[] LevelWindows = [.. LevelKinds.All.Select(kind => kind.Window.Row.windowId)];
 
     /// <summary>The entries that could not be loaded since the game started. They are passed over until it restarts.</summary>
     private readonly HashSet<FuiGameInfo> _setAside = [];

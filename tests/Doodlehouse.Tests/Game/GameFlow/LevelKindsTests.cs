@@ -1,4 +1,9 @@
+using System.Reflection;
+using Doodlehouse.Game.Framework.Windows;
 using Doodlehouse.Game.GameFlow.Levels;
+using Doodlehouse.Game.Games.Matching.Connect;
+using Doodlehouse.Game.Games.Paint.PixelPaint;
+using Doodlehouse.Game.Games.Search.FindDiff;
 
 namespace Doodlehouse.Tests.Game.GameFlow;
 
@@ -33,7 +38,7 @@ public sealed class LevelKindsTests
         ];
 
         Assert.Equal(kinds, LevelKinds.All.Select(record => record.Type).Order());
-        Assert.Distinct(LevelKinds.All.Select(record => record.Window.windowId));
+        Assert.Distinct(LevelKinds.All.Select(record => record.Window.Row.windowId));
         Assert.Equal(kinds, Solvers.ByKind.Keys.Order());
     }
 
@@ -56,6 +61,83 @@ public sealed class LevelKindsTests
                 );
             }
         );
+
+    [Fact]
+    public void EachKindsJoinOpensTheWindowThatItsIdOpensWithTheArgumentOfTheJoinTable() =>
+        Play.Fresh(game =>
+        {
+            game.Start();
+            foreach (var kind in LevelKinds.All)
+            {
+                // Not the kind's current entry, so that a window given another would show it. The four kinds with
+                // files of their own ignore it.
+                var entry = FuiGameInfoSet.FetchGameInfo(kind.Type, 2);
+                var (join, byIdArguments) = Joins[kind.Type];
+                var joined = Look(kind, () => join(entry));
+                var byId = Look(kind, () => WindowManager.Open(kind.Window.Row.windowId, byIdArguments(entry)));
+
+                Assert.Equal(kind.Window.Row.windowType, joined.Window);
+                Assert.Equal(byId, joined);
+            }
+
+            (string Stack, Type Window, FuiGameInfo? Entry, string Numbers) Look(LevelKind kind, Action open)
+            {
+                WindowManager.CloseAllWindow();
+                game.WaitUntil(() => !Stage.Root.Children.OfType<WindowExtend>().Any());
+                open();
+                game.WaitForLevelStart();
+                var level = game.Level;
+                // Without the kind's helpers: the guide of a first level comes up only once.
+                var stack = string.Join(
+                    " ",
+                    Stage
+                        .Root.Children.OfType<WindowExtend>()
+                        .Select(window => window.windowId)
+                        .Except(kind.Helpers.Select(helper => helper.windowId))
+                );
+                return (stack, level.GetType(), level.curGameInfo, string.Join(" ", Numbers(level)));
+            }
+        });
+
+    /// <summary>
+    /// The whole numbers that a window's own class keeps, such as the level that a kind with a file of its own was
+    /// opened at. What it shows cannot tell, as some levels lay their pieces out at random.
+    /// </summary>
+    private static IEnumerable<string> Numbers(WindowExtend window) =>
+        from field in window
+            .GetType()
+            .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+        where field.FieldType == typeof(int)
+        select $"{field.Name}={field.GetValue(window)}";
+
+    /// <summary>
+    /// Each kind's join, and what its window was opened with by id: the entry, or the current level of the kind's own
+    /// file.
+    /// </summary>
+    private static readonly Dictionary<
+        GAME_TYPE,
+        (Action<FuiGameInfo?> Join, Func<FuiGameInfo?, object?[]> ById)
+    > Joins = new()
+    {
+        [GAME_TYPE.LINER] = (_ => GameUtil.JoinLiner(), _ => [LinerModel.inst.lvCur]),
+        [GAME_TYPE.CMB_HIDE] = (GameUtil.JoinCombineHide, entry => [entry]),
+        [GAME_TYPE.GROUPER] = (_ => GameUtil.JoinGrouper(), _ => []),
+        [GAME_TYPE.CMB_ITEM] = (GameUtil.JoinCombine, entry => [entry]),
+        [GAME_TYPE.ERASE] = (GameUtil.JoinErase, entry => [entry]),
+        [GAME_TYPE.MOSAIC] = (GameUtil.JoinMosaic, entry => [entry]),
+        [GAME_TYPE.FIND_DIFF] = (_ => GameUtil.JoinFindDiff(), _ => [DiffModel.inst.curLvId]),
+        [GAME_TYPE.FIND_ITEM] = (GameUtil.JoinFindItem, entry => [entry]),
+        [GAME_TYPE.RIDDLE] = (GameUtil.JoinRiddle, entry => [entry]),
+        [GAME_TYPE.WSR] = (GameUtil.JoinWsr, entry => [entry]),
+        [GAME_TYPE.MRS] = (GameUtil.JoinMrs, entry => [entry]),
+        [GAME_TYPE.SPR] = (GameUtil.JoinSpr, entry => [entry]),
+        [GAME_TYPE.PIXEL_PAINT] = (
+            _ => GameUtil.JoinPixelPaint(),
+            _ => [GameCounter.FetchCurLv(GAME_TYPE.PIXEL_PAINT)]
+        ),
+        [GAME_TYPE.CMB_POLA] = (GameUtil.JoinCmbPola, entry => [entry]),
+        [GAME_TYPE.MIT] = (GameUtil.JoinMit, entry => [entry]),
+    };
 
     private static int Stored(GAME_TYPE kind) => 100 + (int)kind;
 }

@@ -12,7 +12,9 @@ internal static class LinerKind
             CounterKey = PrefsDef.LINER_LV,
             Package = UIPackageName.Liner,
             BindAll = LinerBinder.BindAll,
-            Window = WindowRow.Of<LinerWindow>(WindowId.LINER, UILinerFrame.CreateInstance),
-            OwnLevels = new(done => LinerModel.inst.Init(done), () => [LinerModel.inst.lvCur]),
+            Window = LevelWindow.Of<LinerWindow>(WindowId.LINER, UILinerFrame.CreateInstance, _ => new LinerWindow(
+                LinerModel.inst.lvCur
+            )),
+            OwnLevels = new(done => LinerModel.inst.Init(done)),
         };
 }

@@ -12,8 +12,12 @@ internal static class GrouperKind
             CounterKey = PrefsDef.GROUPER_LV,
             Package = UIPackageName.Grouper,
             BindAll = GrouperBinder.BindAll,
-            Window = WindowRow.Of<GrouperWindow>(WindowId.GROUPER, UIGrouperFrame.CreateInstance),
+            Window = LevelWindow.Of<GrouperWindow>(
+                WindowId.GROUPER,
+                UIGrouperFrame.CreateInstance,
+                _ => new GrouperWindow()
+            ),
             Helpers = [WindowRow.Of<GrouperGuideWindow>(WindowId.GROUPER_GUIDE, UIGroupGuideFrame.CreateInstance)],
-            OwnLevels = new(done => GrouperModel.inst.Init(done), () => []),
+            OwnLevels = new(done => GrouperModel.inst.Init(done)),
         };
 }

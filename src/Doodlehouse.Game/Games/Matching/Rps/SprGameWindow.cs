@@ -4,9 +4,14 @@ using Doodlehouse.Game.UI.UndressBase;
 namespace Doodlehouse.Game.Games.Matching.Rps;
 
 /// <summary>Rock, paper, scissors against a rival. A won round passes the level; a lost one is only played again.</summary>
+[LevelsOf(GAME_TYPE.SPR)]
 public sealed class SprGameWindow : CollectionGamingWinBase
 {
     private const float SettleDelay = 1;
+
+    /// <summary>The level's pay-off, which loops once it is won.</summary>
+    [LevelChild]
+    private Transition? tlLoopEnd = null;
 
     public SprGameWindow(FuiGameInfo? info)
         : base(info) => InitBasePack();
@@ -26,7 +31,7 @@ public sealed class SprGameWindow : CollectionGamingWinBase
     protected override void OnSuccess()
     {
         base.OnSuccess();
-        Level?.FindTransition("tlLoopEnd")?.Play(Toolkit.Transition.Forever);
+        tlLoopEnd?.Play(Toolkit.Transition.Forever);
         GameUtil.DelayShowSettle2Next(SettleDelay);
     }
 

@@ -12,6 +12,10 @@ internal static class SprKind
             CounterKey = PrefsDef.SPR_LV,
             Package = UIPackageName.SprBase,
             BindAll = SprBaseBinder.BindAll,
-            Window = WindowRow.Of<SprGameWindow>(WindowId.SPR, UISprGameFrame.CreateInstance),
+            Window = LevelWindow.Of<SprGameWindow>(
+                WindowId.SPR,
+                UISprGameFrame.CreateInstance,
+                info => new SprGameWindow(info)
+            ),
         };
 }

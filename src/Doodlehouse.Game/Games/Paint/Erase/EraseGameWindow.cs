@@ -3,9 +3,18 @@ using Doodlehouse.Game.UI.EraseBase;
 namespace Doodlehouse.Game.Games.Paint.Erase;
 
 /// <summary>Rub away: one stroke has to take out the right part of the picture and spare the rest. It cannot be lost.</summary>
+[LevelsOf(GAME_TYPE.ERASE)]
 public sealed class EraseGameWindow(FuiGameInfo? info) : CollectionGamingWinBase(info)
 {
     private const int RevealedPage = 1;
+
+    /// <summary>Page 1 is the revealed picture, in a level that has one.</summary>
+    [LevelChild]
+    private Controller? ctrlState = null;
+
+    /// <summary>The level's own hint, in place of the images' hints.</summary>
+    [LevelChild]
+    private Transition? tlUseTip = null;
 
     private VelmoraGamingAdaptInfo _infoCustom = new();
     private Component? _objContent;
@@ -49,8 +58,8 @@ public sealed class EraseGameWindow(FuiGameInfo? info) : CollectionGamingWinBase
     protected override void OnUseTips()
     {
         base.OnUseTips();
-        if (_objContent?.FindTransition("tlUseTip") is { } tip)
-            tip.Play(Toolkit.Transition.Forever);
+        if (tlUseTip is not null)
+            tlUseTip.Play(Toolkit.Transition.Forever);
         else
             UIEraseImg.SwitchTips(true);
     }
@@ -82,7 +91,7 @@ public sealed class EraseGameWindow(FuiGameInfo? info) : CollectionGamingWinBase
 
     private void PlaySettle()
     {
-        if (_objContent?.FindController("ctrlState") is { PageCount: > RevealedPage } state)
-            state.SetPageQuietly(RevealedPage);
+        if (ctrlState is { PageCount: > RevealedPage })
+            ctrlState.SetPageQuietly(RevealedPage);
     }
 }

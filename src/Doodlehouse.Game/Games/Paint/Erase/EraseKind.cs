@@ -12,6 +12,10 @@ internal static class EraseKind
             CounterKey = PrefsDef.ERASE_LV,
             Package = UIPackageName.EraseBase,
             BindAll = EraseBaseBinder.BindAll,
-            Window = WindowRow.Of<EraseGameWindow>(WindowId.ERASE, UIEraseGameFrame.CreateInstance),
+            Window = LevelWindow.Of<EraseGameWindow>(
+                WindowId.ERASE,
+                UIEraseGameFrame.CreateInstance,
+                info => new EraseGameWindow(info)
+            ),
         };
 }

@@ -1,7 +1,7 @@
 namespace Doodlehouse.Game.Games.Paint.Mosaic;
 
 /// <summary>A mosaic level: its picture "stageMosaic" wobbles behind coarse squares until an answer is chosen.</summary>
-/// <remarks>The level's transition "tlReveal", if it has one, plays while the picture is shown clean.</remarks>
+[LevelsOf(GAME_TYPE.MOSAIC)]
 public sealed class MosaicGameFrame : Component
 {
     private const int WobbleMargin = 10;
@@ -18,7 +18,12 @@ public sealed class MosaicGameFrame : Component
 
     public static MosaicGameFrame? inst => Newest.Of<MosaicGameFrame>();
 
-    public Component stageMosaic { get; private set; } = null!;
+    [LevelChild]
+    public Component stageMosaic = null!;
+
+    /// <summary>Plays while the picture is shown clean, in a level that has it.</summary>
+    [LevelChild]
+    private Transition? tlReveal = null;
 
     /// <summary>Takes the player's one answer: the picture clears, and then the level is passed or failed.</summary>
     public void ItemChoise(bool right)
@@ -45,7 +50,7 @@ public sealed class MosaicGameFrame : Component
         base.Dispose();
     }
 
-    protected override void BindChildren() => stageMosaic = Child<Component>("stageMosaic");
+    protected override void BindChildren() => LevelChildren.Fill(this, this);
 
     protected override void OnAddedToStage() => InitFilter();
 
@@ -87,7 +92,7 @@ public sealed class MosaicGameFrame : Component
     private void OnShowResult()
     {
         ReleaseFilter();
-        FindTransition("tlReveal")?.Play();
+        tlReveal?.Play();
         Timers.After(this, CleanSeconds, () => MosaicGameWindow.inst?.OnAnswered(_isCorrect));
     }
 }

@@ -12,6 +12,10 @@ internal static class MosaicKind
             CounterKey = PrefsDef.CMB_MOSAIC_LV,
             Package = UIPackageName.Mosaic,
             BindAll = MosaicBaseBinder.BindAll,
-            Window = WindowRow.Of<MosaicGameWindow>(WindowId.MOSAIC, UIMosaicGameHolderFrame.CreateInstance),
+            Window = LevelWindow.Of<MosaicGameWindow>(
+                WindowId.MOSAIC,
+                UIMosaicGameHolderFrame.CreateInstance,
+                info => new MosaicGameWindow(info)
+            ),
         };
 }

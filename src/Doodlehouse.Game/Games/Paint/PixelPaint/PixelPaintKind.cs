@@ -12,10 +12,11 @@ internal static class PixelPaintKind
             CounterKey = PrefsDef.PIXEL_PAINT_LV,
             Package = UIPackageName.PixelPaintBase,
             BindAll = PixelPaintBaseBinder.BindAll,
-            Window = WindowRow.Of<PixelPaintWindow>(WindowId.PIXEL_PAINT, UIPixelGameFrame.CreateInstance),
-            OwnLevels = new(
-                done => PixelPaintModel.inst.Init(done),
-                () => [GameCounter.FetchCurLv(GAME_TYPE.PIXEL_PAINT)]
+            Window = LevelWindow.Of<PixelPaintWindow>(
+                WindowId.PIXEL_PAINT,
+                UIPixelGameFrame.CreateInstance,
+                _ => new PixelPaintWindow(GameCounter.FetchCurLv(GAME_TYPE.PIXEL_PAINT))
             ),
+            OwnLevels = new(done => PixelPaintModel.inst.Init(done)),
         };
 }

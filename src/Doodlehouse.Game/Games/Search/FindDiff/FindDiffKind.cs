@@ -12,8 +12,12 @@ internal static class FindDiffKind
             CounterKey = PrefsDef.FIND_DIFF_LV,
             Package = UIPackageName.FindDIff,
             BindAll = FindDiffBinder.BindAll,
-            Window = WindowRow.Of<FindDiffGameWindow>(WindowId.FIND_DIFF, UIGamePlayFrame.CreateInstance),
+            Window = LevelWindow.Of<FindDiffGameWindow>(
+                WindowId.FIND_DIFF,
+                UIGamePlayFrame.CreateInstance,
+                _ => new FindDiffGameWindow(DiffModel.inst.curLvId)
+            ),
             Helpers = [WindowRow.Of<FullTipsWindow>(WindowId.FIND_DIFF_TIPS, UIFullTipFrame.CreateInstance)],
-            OwnLevels = new(done => DiffModel.inst.InitCfgInfo(done), () => [DiffModel.inst.curLvId]),
+            OwnLevels = new(done => DiffModel.inst.InitCfgInfo(done)),
         };
 }

@@ -12,7 +12,11 @@ internal static class FindItemKind
             CounterKey = PrefsDef.FIND_ITEM_LV,
             Package = UIPackageName.RiddleBase,
             BindAll = RiddleBaseBinder.BindAll,
-            Window = WindowRow.Of<FindItemWindow>(WindowId.FIND_ITEM, UIRiddleFindItemsFrame.CreateInstance),
+            Window = LevelWindow.Of<FindItemWindow>(
+                WindowId.FIND_ITEM,
+                UIRiddleFindItemsFrame.CreateInstance,
+                info => new FindItemWindow(info)
+            ),
             HasRemainingLv = () => FindItemModel.inst.HasRemainingLv(),
         };
 }

@@ -3,6 +3,7 @@ using Doodlehouse.Game.UI.MitBase;
 namespace Doodlehouse.Game.Games.Search.Mit;
 
 /// <summary>Tap what is wrong: each wrong thing snaps right when it is tapped, and any other tap costs a heart.</summary>
+[LevelsOf(GAME_TYPE.MIT)]
 public sealed class MitGameWindow(FuiGameInfo? info) : CollectionGamingWinBase(info)
 {
     /// <summary>The last fix plays out before the picture celebrates.</summary>
@@ -12,6 +13,10 @@ public sealed class MitGameWindow(FuiGameInfo? info) : CollectionGamingWinBase(i
     private const float ReplayDelay = 1;
 
     private AgileClickProxy? proxyMissClick;
+
+    /// <summary>The picture's own celebration, in place of the items' bounces.</summary>
+    [LevelChild]
+    private Transition? tlWin = null;
 
     /// <summary>The open window, or null.</summary>
     public static MitGameWindow? inst => Newest.Of<MitGameWindow>();
@@ -85,8 +90,8 @@ public sealed class MitGameWindow(FuiGameInfo? info) : CollectionGamingWinBase(i
     private void PlayEnd()
     {
         UiSounds.Play("boing");
-        if (Level!.FindTransition("tlWin") is { } payOff)
-            payOff.Play(1);
+        if (tlWin is not null)
+            tlWin.Play(1);
         else
             MitProbeUtils.PlayBounce();
     }

@@ -12,6 +12,10 @@ internal static class MitKind
             CounterKey = PrefsDef.MIT_LV,
             Package = UIPackageName.MitBase,
             BindAll = MitBaseBinder.BindAll,
-            Window = WindowRow.Of<MitGameWindow>(WindowId.MIT, UIMitGameFrame.CreateInstance),
+            Window = LevelWindow.Of<MitGameWindow>(
+                WindowId.MIT,
+                UIMitGameFrame.CreateInstance,
+                info => new MitGameWindow(info)
+            ),
         };
 }

@@ -3,6 +3,7 @@ using Doodlehouse.Game.UI.MrsBase;
 namespace Doodlehouse.Game.Games.Search.Mrs;
 
 /// <summary>The root of a move-scale-rotate level. The pages of its "ctrlState" say where its objects begin and end.</summary>
+[LevelsOf(GAME_TYPE.MRS)]
 public sealed class MrsGameBaseFrame : Component
 {
     private const int BeginPage = 0;
@@ -16,7 +17,11 @@ public sealed class MrsGameBaseFrame : Component
         (4, MRS_PARAMS_STATE.MAX),
     ];
 
-    public Controller ctrlState => Controller(nameof(ctrlState));
+    [LevelChild]
+    public Controller ctrlState = null!;
+
+    [LevelChild]
+    private Transition? tlLoopEnd = null;
 
     /// <summary>The task, and how the level wants its window to look.</summary>
     public VelmoraGamingAdaptInfo CustomInfo { get; private set; } = new();
@@ -48,8 +53,10 @@ public sealed class MrsGameBaseFrame : Component
     public void PlayEnd()
     {
         ctrlState.Page = PassedPage;
-        FindTransition("tlLoopEnd")?.Play(Toolkit.Transition.Forever);
+        tlLoopEnd?.Play(Toolkit.Transition.Forever);
     }
+
+    protected override void BindChildren() => LevelChildren.Fill(this, this);
 
     protected override void OnBuilt()
     {

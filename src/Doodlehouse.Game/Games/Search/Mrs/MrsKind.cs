@@ -12,6 +12,10 @@ internal static class MrsKind
             CounterKey = PrefsDef.MRS_LV,
             Package = UIPackageName.MrsBase,
             BindAll = MrsBaseBinder.BindAll,
-            Window = WindowRow.Of<MrsGameWindow>(WindowId.MRS, UIMrsGameFrame.CreateInstance),
+            Window = LevelWindow.Of<MrsGameWindow>(
+                WindowId.MRS,
+                UIMrsGameFrame.CreateInstance,
+                info => new MrsGameWindow(info)
+            ),
         };
 }

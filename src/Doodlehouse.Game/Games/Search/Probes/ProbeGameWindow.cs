@@ -6,6 +6,10 @@ namespace Doodlehouse.Game.Games.Search.Probes;
 public abstract class ProbeGameWindow<TProbe>(FuiGameInfo? info) : CollectionGamingWinBase(info)
     where TProbe : TaskProbe<TProbe>
 {
+    /// <summary>Page 1 is the solved picture, in a level that has one.</summary>
+    [LevelChild]
+    private Controller? ctrlState = null;
+
     private bool _hintOwed;
 
     protected abstract ErrorMark ErrorMark { get; }
@@ -57,7 +61,7 @@ public abstract class ProbeGameWindow<TProbe>(FuiGameInfo? info) : CollectionGam
     }
 
     /// <summary>Turns a level that has a solved picture to it.</summary>
-    protected void ShowSolvedPicture() => Level!.FindController("ctrlState")?.SetPageQuietly(1);
+    protected void ShowSolvedPicture() => ctrlState?.SetPageQuietly(1);
 
     private void ShowError(Vector2 pos)
     {

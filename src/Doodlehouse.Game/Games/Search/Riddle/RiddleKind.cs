@@ -13,7 +13,11 @@ internal static class RiddleKind
             CounterKey = PrefsDef.RIDDLE_LV,
             Package = UIPackageName.RiddleBase,
             BindAll = RiddleBaseBinder.BindAll,
-            Window = WindowRow.Of<RiddleGameWindow>(WindowId.RIDDLE, UIRiddleGameFrame.CreateInstance),
+            Window = LevelWindow.Of<RiddleGameWindow>(
+                WindowId.RIDDLE,
+                UIRiddleGameFrame.CreateInstance,
+                info => new RiddleGameWindow(info)
+            ),
             Helpers = [WindowRow.Of<RiddleTipWindow>(WindowId.RIDDLE_TIP, UIRiddleFullTipFrame.CreateInstance)],
             HasRemainingLv = RiddleCfg.HasRemainingLv,
         };

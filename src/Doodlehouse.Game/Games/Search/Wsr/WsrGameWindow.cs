@@ -5,6 +5,7 @@ using Doodlehouse.Game.UI.WsrBase;
 namespace Doodlehouse.Game.Games.Search.Wsr;
 
 /// <summary>Task targets: one question about one picture, whose answers are tapped in any order. It cannot be lost.</summary>
+[LevelsOf(GAME_TYPE.WSR)]
 public sealed class WsrGameWindow(FuiGameInfo? info) : ProbeGameWindow<UIWsrTaskProbe>(info)
 {
     private const float SettleDelay = 0.5f;

@@ -12,6 +12,10 @@ internal static class WsrKind
             CounterKey = PrefsDef.WSR_LV,
             Package = UIPackageName.WsrBase,
             BindAll = WsrBaseBinder.BindAll,
-            Window = WindowRow.Of<WsrGameWindow>(WindowId.WSR, UIWsrGameFrame.CreateInstance),
+            Window = LevelWindow.Of<WsrGameWindow>(
+                WindowId.WSR,
+                UIWsrGameFrame.CreateInstance,
+                info => new WsrGameWindow(info)
+            ),
         };
 }

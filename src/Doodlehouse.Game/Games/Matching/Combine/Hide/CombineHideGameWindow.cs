@@ -3,6 +3,7 @@ using Doodlehouse.Game.UI.Combiner;
 namespace Doodlehouse.Game.Games.Matching.Combine.Hide;
 
 /// <summary>Bring hidden things back, one by one, by dragging the shadow of each onto its place. It cannot be lost.</summary>
+[LevelsOf(GAME_TYPE.CMB_HIDE)]
 public sealed class CombineHideGameWindow : CollectionGamingWinBase
 {
     private const int PlayPage = 0;
@@ -10,6 +11,13 @@ public sealed class CombineHideGameWindow : CollectionGamingWinBase
     private const int BeginPage = 2;
     private const float PayOffSeconds = 2;
     private const float TipFlightSeconds = 1;
+
+    /// <summary>Lays the items out: at the start, at the end and in play.</summary>
+    [LevelChild]
+    private Controller ctrlState = null!;
+
+    [LevelChild]
+    private Transition? tlPayOff = null;
 
     public CombineHideGameWindow(FuiGameInfo? info)
         : base(info)
@@ -28,8 +36,9 @@ public sealed class CombineHideGameWindow : CollectionGamingWinBase
     /// <summary>Shows the level's end, and wins it.</summary>
     public void PlayEnd()
     {
-        Level?.Controller("ctrlState").Page = EndPage;
-        Level?.FindTransition("tlPayOff")?.Play();
+        if (Level is not null)
+            ctrlState.Page = EndPage;
+        tlPayOff?.Play();
         Win(PayOffSeconds);
     }
 
@@ -105,12 +114,11 @@ public sealed class CombineHideGameWindow : CollectionGamingWinBase
             .SyncCustomInfoFromGamingFrame(level, hideAfterSync: true)
             .ApplyTo(Panel.imgBg, Panel.imgDoodleBg, Panel.lblQuest);
 
-        var state = level.Controller("ctrlState");
-        state.Page = BeginPage;
+        ctrlState.Page = BeginPage;
         UICmbHideItem.SyncBeginPos();
-        state.Page = EndPage;
+        ctrlState.Page = EndPage;
         UICmbHideItem.SyncEndPos();
-        state.Page = PlayPage;
+        ctrlState.Page = PlayPage;
         UICmbHideItem.BeginHide();
     }
 

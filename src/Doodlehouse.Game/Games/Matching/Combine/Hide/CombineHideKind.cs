@@ -10,6 +10,10 @@ internal static class CombineHideKind
         CombinerKind.Of(
             GAME_TYPE.CMB_HIDE,
             PrefsDef.CMB_HIDE_LV,
-            WindowRow.Of<CombineHideGameWindow>(WindowId.COMBINER_HIDE, UICmbHideLayerGameFrame.CreateInstance)
+            LevelWindow.Of<CombineHideGameWindow>(
+                WindowId.COMBINER_HIDE,
+                UICmbHideLayerGameFrame.CreateInstance,
+                info => new CombineHideGameWindow(info)
+            )
         );
 }

@@ -4,9 +4,13 @@ using Doodlehouse.Game.UI.Combiner;
 namespace Doodlehouse.Game.Games.Matching.Combine.Item;
 
 /// <summary>Combine item: the parts of one thing are dragged together, and it comes alive. It cannot be lost.</summary>
+[LevelsOf(GAME_TYPE.CMB_ITEM)]
 public sealed class CombineGameWindow : CombineWindowBase
 {
     private const float PauseAfterHint = 1;
+
+    [LevelChild]
+    private Transition? tlEnd = null;
 
     /// <summary>As a level's data string: each piece snaps into its own place, and not to the others.</summary>
     private const string Solo = "solo";
@@ -28,7 +32,7 @@ public sealed class CombineGameWindow : CombineWindowBase
         GameUtil.ShowSettle2Next();
     }
 
-    protected override void PlayEnd() => (Level as CombineGameFrame)?.ShowEnd("tlEnd");
+    protected override void PlayEnd() => (Level as CombineGameFrame)?.ShowEnd(tlEnd);
 
     private void SetUp(CombineGameFrame level)
     {

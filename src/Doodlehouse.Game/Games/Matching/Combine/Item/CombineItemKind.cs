@@ -10,6 +10,10 @@ internal static class CombineItemKind
         CombinerKind.Of(
             GAME_TYPE.CMB_ITEM,
             PrefsDef.COMBINE_LV,
-            WindowRow.Of<CombineGameWindow>(WindowId.COMBINER, UICombineGameFrame.CreateInstance)
+            LevelWindow.Of<CombineGameWindow>(
+                WindowId.COMBINER,
+                UICombineGameFrame.CreateInstance,
+                info => new CombineGameWindow(info)
+            )
         );
 }

@@ -6,6 +6,7 @@ namespace Doodlehouse.Game.Games.Matching.Combine.Pieces;
 /// The stage of a combine-item level. Each loader directly in it is a piece, and its controller "ctrlState" lays them out:
 /// solved on page 0, at the end on page 1 and scattered on page 2.
 /// </summary>
+[LevelsOf(GAME_TYPE.CMB_ITEM)]
 public class CombineGameFrame : Component
 {
     public const float MatchDistance = 24;
@@ -14,20 +15,19 @@ public class CombineGameFrame : Component
     private const int EndPage = 1;
     private const int StartPage = 2;
 
-    public Controller? ctrlState { get; private set; }
+    [LevelChild]
+    public Controller? ctrlState = null;
 
-    /// <summary>Turns to the end page and loops the transition of that name, if the level has them.</summary>
-    public void ShowEnd(string loopName)
+    /// <summary>Turns to the end page and loops the level's end transition, if the level has them.</summary>
+    public void ShowEnd(Transition? loop)
     {
         ctrlState?.SetPageQuietly(EndPage);
-        FindTransition(loopName)?.Play(Toolkit.Transition.Forever);
+        loop?.Play(Toolkit.Transition.Forever);
     }
 
-    protected override void OnBuilt()
-    {
-        ctrlState = FindController("ctrlState");
-        AddedToStage += Init;
-    }
+    protected override void BindChildren() => LevelChildren.Fill(this, this);
+
+    protected override void OnBuilt() => AddedToStage += Init;
 
     /// <summary>Sets the match distance and records where the pieces belong.</summary>
     protected virtual void InitCorrectPos()

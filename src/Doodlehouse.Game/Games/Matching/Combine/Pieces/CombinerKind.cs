@@ -5,7 +5,7 @@ namespace Doodlehouse.Game.Games.Matching.Combine.Pieces;
 /// <summary>The three combine kinds share one package and its binder; only their counters and windows differ.</summary>
 internal static class CombinerKind
 {
-    public static LevelKind Of(GAME_TYPE type, string counterKey, WindowRow window) =>
+    public static LevelKind Of(GAME_TYPE type, string counterKey, LevelWindow window) =>
         new()
         {
             Type = type,

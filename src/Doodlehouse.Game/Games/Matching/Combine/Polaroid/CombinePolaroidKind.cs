@@ -10,6 +10,10 @@ internal static class CombinePolaroidKind
         CombinerKind.Of(
             GAME_TYPE.CMB_POLA,
             PrefsDef.CMB_POLA_LV,
-            WindowRow.Of<CombinePolaroidWindow>(WindowId.COMBINER_POLAROID, UICmbItemGameFrame.CreateInstance)
+            LevelWindow.Of<CombinePolaroidWindow>(
+                WindowId.COMBINER_POLAROID,
+                UICmbItemGameFrame.CreateInstance,
+                info => new CombinePolaroidWindow(info)
+            )
         );
 }

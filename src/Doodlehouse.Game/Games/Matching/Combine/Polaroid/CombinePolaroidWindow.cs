@@ -4,10 +4,14 @@ using Doodlehouse.Game.UI.Combiner;
 namespace Doodlehouse.Game.Games.Matching.Combine.Polaroid;
 
 /// <summary>Combine polaroid: the pieces of a snapshot are picked out of the clutter and joined. It cannot be lost.</summary>
+[LevelsOf(GAME_TYPE.CMB_POLA)]
 public sealed class CombinePolaroidWindow(FuiGameInfo? info) : CombineWindowBase(info, PauseAfterHint)
 {
     private const float PauseAfterHint = 0.2f;
     private const float ShineDelay = 0.625f;
+
+    [LevelChild]
+    private Transition? tlLoopEnd = null;
 
     private float _delaySettle;
 
@@ -25,7 +29,7 @@ public sealed class CombinePolaroidWindow(FuiGameInfo? info) : CombineWindowBase
 
     protected override void PlayEnd()
     {
-        (Level as CombineGameFrame)?.ShowEnd("tlLoopEnd");
+        (Level as CombineGameFrame)?.ShowEnd(tlLoopEnd);
         UIPolaroidBgCom.inst?.PlayShing(ShineDelay);
         UICmbDragImg.FadeOutAll();
     }
