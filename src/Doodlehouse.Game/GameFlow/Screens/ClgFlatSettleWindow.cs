@@ -54,6 +54,9 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
     {
         base.OnInit();
         _frmSettle = (UIFlatSettleFrame)contentPane;
+
+        // The level is over: under the dim it is shown as it was when the dim closed over it.
+        _frmSettle.imgDim.HoldsBeneathStill = true;
         InitView();
         InitControl();
 
