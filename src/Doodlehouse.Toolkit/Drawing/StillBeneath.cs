@@ -16,6 +16,14 @@ internal sealed class StillBeneath : IDisposable
     private readonly List<Widget> _windowsTaken = [];
     private RenderTexture? _picture;
     private (Color Color, Matrix3x2 Place) _sheetTaken;
+    private bool _isTaken;
+
+    /// <summary>Makes room for the picture now, so that the frame that takes it does not have to.</summary>
+    public StillBeneath()
+    {
+        var (width, height) = StagePixels;
+        _picture = new RenderTexture(width, height);
+    }
 
     /// <summary>Draws the picture on a canvas that is in the sheet's local space, taking it first if it is out of date.</summary>
     /// <returns>False, having drawn nothing, for a sheet that is not in one of the stage's windows.</returns>
@@ -26,7 +34,8 @@ internal sealed class StillBeneath : IDisposable
 
         var (width, height) = StagePixels;
         if (
-            _picture is null
+            !_isTaken
+            || _picture is null
             || (_picture.Width, _picture.Height) != (width, height)
             || _sheetTaken != (sheet.Color, sheet.GlobalTransform)
             || !IsTakenOf(window)
@@ -49,6 +58,7 @@ internal sealed class StillBeneath : IDisposable
     {
         _picture?.Dispose();
         _picture = null;
+        _isTaken = false;
         _windowsTaken.Clear();
     }
 
@@ -107,6 +117,7 @@ internal sealed class StillBeneath : IDisposable
         }
 
         _sheetTaken = (sheet.Color, sheet.GlobalTransform);
+        _isTaken = true;
 
         var canvas = _picture.BeginDraw();
         canvas.Clear(Screen.Background.ToSkia());
