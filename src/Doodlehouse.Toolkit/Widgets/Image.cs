@@ -37,7 +37,11 @@ public class Image : PictureWidget
 
             _still?.Dispose();
             _still = value ? new StillBeneath() : null;
-            Invalidate();
+
+            // The picture is taken when the sheet is next drawn, of what is on the screen then, so only letting it go
+            // changes the look: what it held still moves again.
+            if (!value)
+                Invalidate();
         }
     }
 
