@@ -19,6 +19,12 @@ public sealed class Painting
     private bool _eager;
     private bool _stale = true;
 
+    /// <summary>Where, within a window pixel, the texture's pixels begin; only at the shown size.</summary>
+    private Vector2 _phase;
+
+    /// <summary>Where the widget was when it was last drawn, and whether that was between the texture's pixels.</summary>
+    private (Matrix3x2 Place, bool IsBetweenPixels) _drawn;
+
     internal Painting(Widget widget)
     {
         _widget = widget;
@@ -31,14 +37,52 @@ public sealed class Painting
     /// <summary>Null until it has been painted. It is replaced when the widget or the window changes size.</summary>
     public RenderTexture? Texture { get; private set; }
 
+    /// <summary>
+    /// Whether the texture has as many pixels as the widget covers on the screen, its ancestors' scale included, rather
+    /// than as many as it would cover at its own scale: for a widget that is shown shrunk, and moves without changing.
+    /// </summary>
+    public bool AtShownSize
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
     /// <summary>The part of the widget's local space that the texture covers.</summary>
     public Rect Area => new(new Vector2(-_margin), _widget.Size + new Vector2(2 * _margin));
 
-    private (int Width, int Height) PixelSize =>
-        (
-            Math.Max(1, (int)MathF.Round(Area.Width * Screen.PixelsPerUnit)),
-            Math.Max(1, (int)MathF.Round(Area.Height * Screen.PixelsPerUnit))
-        );
+    private (int Width, int Height) PixelSize
+    {
+        get
+        {
+            if (!AtShownSize)
+                return (
+                    Math.Max(1, (int)MathF.Round(Area.Width * Screen.PixelsPerUnit)),
+                    Math.Max(1, (int)MathF.Round(Area.Height * Screen.PixelsPerUnit))
+                );
+
+            // A pixel more, for the part of a pixel by which the picture is shifted.
+            var size = Area.Size * ShownScale;
+            return ((int)MathF.Ceiling(size.X) + 1, (int)MathF.Ceiling(size.Y) + 1);
+        }
+    }
+
+    /// <summary>Window pixels to a unit of the widget.</summary>
+    private Vector2 ShownScale
+    {
+        get
+        {
+            var transform = _widget.GlobalTransform;
+            return Screen.PixelsPerUnit
+                * new Vector2(
+                    new Vector2(transform.M11, transform.M12).Length(),
+                    new Vector2(transform.M21, transform.M22).Length()
+                );
+        }
+    }
 
     private long MaterialVersions
     {
@@ -71,9 +115,21 @@ public sealed class Painting
     public void Invalidate() => _widget.Invalidate();
 
     /// <summary>Paints now, if anything has changed since the last time.</summary>
-    public void Refresh()
+    public void Refresh() => Refresh(_phase);
+
+    internal static void UpdateAll()
     {
-        if (!_stale && !IsOutdated)
+        // One painting can feed the material of another that came before it; the second round catches that.
+        for (var round = 0; round < 2; round++)
+        {
+            for (var i = 0; i < Live.Count; i++)
+                Live[i].Update();
+        }
+    }
+
+    private void Refresh(Vector2 phase)
+    {
+        if (!_stale && !IsOutdated && phase == _phase)
             return;
 
         var (width, height) = PixelSize;
@@ -86,7 +142,16 @@ public sealed class Painting
         var canvas = Texture.BeginDraw();
         var saved = canvas.Save();
         canvas.Clear();
-        canvas.Scale(width / Math.Max(1, Area.Width), height / Math.Max(1, Area.Height));
+        if (AtShownSize)
+        {
+            canvas.Translate(phase.X, phase.Y);
+            canvas.Scale(ShownScale.X, ShownScale.Y);
+        }
+        else
+        {
+            canvas.Scale(width / Math.Max(1, Area.Width), height / Math.Max(1, Area.Height));
+        }
+
         canvas.Translate(_margin, _margin);
         _widget.DrawContent(canvas, 1);
         canvas.RestoreToCount(saved);
@@ -94,17 +159,8 @@ public sealed class Painting
 
         Painted?.Invoke();
         _stale = false;
+        _phase = phase;
         _paintedVersions = MaterialVersions;
-    }
-
-    internal static void UpdateAll()
-    {
-        // One painting can feed the material of another that came before it; the second round catches that.
-        for (var round = 0; round < 2; round++)
-        {
-            for (var i = 0; i < Live.Count; i++)
-                Live[i].Update();
-        }
     }
 
     internal void MarkStale() => _stale = true;
@@ -125,9 +181,38 @@ public sealed class Painting
 
     internal void Draw(SKCanvas canvas, float alpha)
     {
+        if (AtShownSize && canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } toWindow)
+        {
+            DrawInWindowPixels(canvas, toWindow, alpha);
+            return;
+        }
+
         Refresh();
         if (Texture is not null)
             canvas.DrawImage(Texture.Image, Area.ToSkia(), Sprite.Smooth, Paints.Picture(alpha));
+    }
+
+    /// <summary>
+    /// Draws the texture one of its pixels to one of the window's. It is sharp wherever the widget lies within a pixel as
+    /// it did when it was painted, and smoothed elsewhere, while it moves.
+    /// </summary>
+    private void DrawInWindowPixels(SKCanvas canvas, SKMatrix toWindow, float alpha)
+    {
+        var corner = toWindow.MapPoint(Area.Position.ToSkia());
+        var phase = new Vector2(corner.X - MathF.Floor(corner.X), corner.Y - MathF.Floor(corner.Y));
+        Refresh(_stale || IsOutdated ? phase : _phase);
+        _drawn = (_widget.GlobalTransform, phase != _phase);
+
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(
+            Texture!.Image,
+            corner.X - _phase.X,
+            corner.Y - _phase.Y,
+            _drawn.IsBetweenPixels ? Sprite.Smooth : SKSamplingOptions.Default,
+            Paints.Picture(alpha)
+        );
+        canvas.RestoreToCount(saved);
     }
 
     internal void Release()
@@ -144,6 +229,14 @@ public sealed class Painting
 
         if (!_stale && IsOutdated)
             Invalidate();
+
+        // Once it has come to rest between two of the texture's pixels, it is painted where it is, to be sharp again.
+        if (_drawn.IsBetweenPixels && _drawn.Place == _widget.GlobalTransform)
+        {
+            _drawn.IsBetweenPixels = false;
+            Invalidate();
+        }
+
         if (_eager)
             Refresh();
     }

@@ -8,6 +8,7 @@ public class Image : PictureWidget
     private Vector4? _slice;
     private bool _tile;
     private bool _isSheet = true;
+    private StillBeneath? _still;
 
     public Image() => Touchable = false;
 
@@ -20,6 +21,34 @@ public class Image : PictureWidget
             _isSheet = false;
             base.Icon = value;
         }
+    }
+
+    /// <summary>
+    /// Whether a sheet of colour that dims the windows under it shows them, while it is fully opaque, from a picture
+    /// taken when they were last drawn, instead of drawing them anew in every frame.
+    /// </summary>
+    public bool HoldsBeneathStill
+    {
+        get => _still is not null;
+        set
+        {
+            if (value == HoldsBeneathStill)
+                return;
+
+            _still?.Dispose();
+            _still = value ? new StillBeneath() : null;
+
+            // The picture is taken when the sheet is next drawn, of what is on the screen then, so only letting it go
+            // changes the look: what it held still moves again.
+            if (!value)
+                Invalidate();
+        }
+    }
+
+    public override void Dispose()
+    {
+        HoldsBeneathStill = false;
+        base.Dispose();
     }
 
     internal override void Configure(PackageNode node)
@@ -41,6 +70,17 @@ public class Image : PictureWidget
             sprite.Draw(canvas, bounds, paint);
     }
 
+    // The picture under a still sheet is opaque, though the sheet is not.
+    private protected override Rect SolidBounds =>
+        _still is not null
+        && _isSheet
+        && Sprite is null
+        && Blend is Blend.Normal
+        && Amount >= 1
+        && StillBeneath.CanShow(this)
+            ? LocalBounds
+            : base.SolidBounds;
+
     private protected override Rect SolidPart(Sprite? sprite, Rect bounds) =>
         sprite is null ? (_isSheet ? bounds : default)
         : _slice is { } insets ? sprite.SolidPartSliced(bounds, insets)
@@ -57,7 +97,9 @@ public class Image : PictureWidget
 
     private protected override void DrawWithoutPicture(SKCanvas canvas, float alpha)
     {
-        if (_isSheet)
-            canvas.DrawRect(LocalBounds.ToSkia(), Paints.Fill(Color, alpha, Blend, smooth: Rotation != 0));
+        if (!_isSheet || (alpha >= 1 && Blend is Blend.Normal && _still?.TryDraw(canvas, this) == true))
+            return;
+
+        canvas.DrawRect(LocalBounds.ToSkia(), Paints.Fill(Color, alpha, Blend, smooth: Rotation != 0));
     }
 }

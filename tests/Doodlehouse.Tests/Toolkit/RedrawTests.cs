@@ -113,7 +113,41 @@ public class RedrawTests
         return area;
     }
 
-    private static void AssertAlike(Texture expected, Texture actual)
+    [Fact]
+    public void AStillSheetShowsTheWindowsUnderItAsTheyWereUntilAWindowOpensThere() => Play.Fresh(Small, game =>
+        {
+            game.StartAt(GAME_TYPE.RIDDLE);
+            game.Wait(1);
+            var level = (Component)Stage.Root.Children[^1];
+            var dim = Stage
+                .Root.Add(new Component { Size = Screen.Size })
+                .Add(new Image { Size = Screen.Size, Color = Color.Parse("#3A2E4DC8") });
+            using var live = game.Screenshot();
+            dim.HoldsBeneathStill = true;
+            using var still = game.Screenshot();
+            AssertAlike(live, still);
+
+            // A change in a window under the sheet waits; a window that opens there does not.
+            level.Add(new Image { Size = new(100), Color = Color.Black });
+            using (var changed = game.Screenshot())
+                Assert.Equal(still.GetPixel(20, 20), changed.GetPixel(20, 20));
+
+            Stage.Root.Insert(Stage.Root.Children.Count - 1, new Image { Size = new(100), Color = Color.White });
+            using var opened = game.Screenshot();
+            Assert.NotEqual(still.GetPixel(20, 20), opened.GetPixel(20, 20));
+            dim.HoldsBeneathStill = false;
+            using var drawn = game.Screenshot();
+            AssertAlike(drawn, opened);
+
+            dim.HoldsBeneathStill = true;
+            game.Resize(450, 800);
+            using var resized = game.Screenshot();
+            dim.HoldsBeneathStill = false;
+            using var resizedAndDrawn = game.Screenshot();
+            AssertAlike(resizedAndDrawn, resized);
+        });
+
+    internal static void AssertAlike(Texture expected, Texture actual)
     {
         ReadOnlySpan<byte> wanted = expected.ReadBytes(),
             found = actual.ReadBytes();

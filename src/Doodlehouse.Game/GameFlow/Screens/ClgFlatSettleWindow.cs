@@ -99,6 +99,7 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
 
     private void OnPopOutEnd()
     {
+        HoldLevelStill();
         _frmSettle.tlPopIdle.Play(Toolkit.Transition.Forever, IdleDelay);
         GiveReward();
         Timers.Cancel(OnPopOutOverdue);
@@ -111,7 +112,14 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
         _frmSettle.tlPopOutNoAd.Stop();
         _frmSettle.btnConfirm.Alpha = 1;
         _frmSettle.btnConfirm.Visible = true;
+        HoldLevelStill();
     }
+
+    /// <summary>
+    /// The level is over, and once the panel is out the dim has closed over it: from then on the dim shows it as it was
+    /// then. Taking that picture while the panel still grows would make the busiest frame slower still.
+    /// </summary>
+    private void HoldLevelStill() => _frmSettle.imgDim.HoldsBeneathStill = true;
 
     private void GiveReward()
     {

@@ -64,6 +64,7 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
         ValidateLockState();
         comExtWall.UpdateExterior(type);
         Clicked += OnWrapperClick;
+        HoldRoomStillInBuilding();
     }
 
     /// <summary>Brings this floor's room to the middle of the screen, or fades the floor out because another is entered.</summary>
@@ -72,6 +73,8 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
         Touchable = enter;
         if (enter)
         {
+            // Inside, the room grows and its pieces are picked and previewed.
+            roomWrapper.HoldStill(false);
             ctrlState.Page = EnteredPage;
             SlideRoom(GlobalToLocal(StageMiddle));
             HouseAnalysticUtil.OnJoinRoom(roomType);
@@ -110,7 +113,11 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
         lstWrappers.Add(this);
     }
 
-    protected override void OnAlphaChanged() => Visible = Alpha > 0;
+    protected override void OnAlphaChanged()
+    {
+        Visible = Alpha > 0;
+        HoldRoomStillInBuilding();
+    }
 
     private static AptRoomWrapper? FloorOf(HOUSE_ROOM_TYPE type) => lstWrappers.Find(floor => floor.roomType == type);
 
@@ -166,8 +173,15 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
 
         ctrlState.Page = BuiltPage;
         SlideRoom(_roomHome);
+        Timers.After(this, DUR_STATE_CHANGE, HoldRoomStillInBuilding);
         HouseAnalysticUtil.OnExitRoom(roomType);
     }
+
+    /// <summary>
+    /// While the floor fades, every piece of the room shows through it, as they do drawn one by one; a room that is
+    /// entered, or has only just been left, changes its size.
+    /// </summary>
+    private void HoldRoomStillInBuilding() => roomWrapper.HoldStill(!IsEntered && Alpha >= 1);
 
     private void DelayPlayBuildUp()
     {

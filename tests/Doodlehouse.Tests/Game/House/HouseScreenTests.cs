@@ -3,6 +3,7 @@ using Doodlehouse.Game.GameFlow.Player;
 using Doodlehouse.Game.House.Model;
 using Doodlehouse.Game.House.Rooms;
 using Doodlehouse.Game.UI.Home;
+using Doodlehouse.Tests.Toolkit;
 using static Doodlehouse.Game.House.Model.HOUSE_ROOM_TYPE;
 
 namespace Doodlehouse.Tests.Game.House;
@@ -56,9 +57,7 @@ public sealed class HouseScreenTests
     public void ATapPicksThePieceThatIsDrawnThereAndWindowsShowTheSky() =>
         Play.Fresh(game =>
         {
-            game.StartInHouse(passes: 8, coins: 2000, HouseMoves.TutorialDone, PARLOR);
-            game.TapFloor(PARLOR);
-            game.Furnish(PARLOR, lv: 1);
+            FurnishParlor(game);
             game.Wait(2);
             var room = game.Room(PARLOR);
             var sofa = UIHouseSlotProxy.FetchSlotByOrder(PARLOR, 1)!.itemSlot;
@@ -74,6 +73,18 @@ public sealed class HouseScreenTests
             using var screen = game.Screenshot();
             var seen = screen.GetPixel((int)pane.X, (int)pane.Y);
             Assert.True(seen.B >= seen.R, $"The pane shows {seen.ToHex()}.");
+        });
+
+    [Fact]
+    public void AFloorShowsItsRoomAsDrawnAfterAPurchaseAndAfterAChangeSeenFromOutside() =>
+        Play.Fresh(game =>
+        {
+            FurnishParlor(game);
+            game.LeaveRoom();
+            AssertRoomAsDrawn(game, PARLOR);
+
+            UIHouseSlotProxy.FetchSlotByOrder(PARLOR, 1)!.itemSlot.Visible = false;
+            AssertRoomAsDrawn(game, PARLOR);
         });
 
     [Fact]
@@ -173,6 +184,26 @@ public sealed class HouseScreenTests
         });
 
     /// <summary>Opens the picker of the parlour's sofa, with 300 coins to spend.</summary>
+    /// <summary>Goes into the parlour and buys a plain piece for each slot.</summary>
+    private static void FurnishParlor(HeadlessGame game)
+    {
+        game.StartInHouse(passes: 8, coins: 2000, HouseMoves.TutorialDone, PARLOR);
+        game.TapFloor(PARLOR);
+        game.Furnish(PARLOR, lv: 1);
+    }
+
+    /// <summary>Compares the floor's room, drawn from its picture, with the room drawn piece by piece.</summary>
+    private static void AssertRoomAsDrawn(HeadlessGame game, HOUSE_ROOM_TYPE type)
+    {
+        var holder = game.Floor(type).roomWrapper;
+        Assert.NotNull(holder.Painting);
+        using var held = game.Screenshot();
+        holder.HoldStill(false);
+        using var drawn = game.Screenshot();
+        holder.HoldStill(true);
+        RedrawTests.AssertAlike(drawn, held);
+    }
+
     private static FurnitureBase OpenSofaPicker(HeadlessGame game)
     {
         game.StartInHouse(passes: 8, coins: 300, HouseMoves.TutorialDone, PARLOR);
