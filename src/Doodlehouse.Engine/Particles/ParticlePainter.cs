@@ -32,8 +32,32 @@ internal static class ParticlePainter
             if (emitter.Art is { } art)
                 DrawArt(canvas, art, color);
             else
-                DrawShape(canvas, settings, color);
+                DrawShape(canvas, settings.Shape, settings.Outline, color);
             canvas.Restore();
+        }
+    }
+
+    /// <summary>
+    /// Draws one particle of each look that <see cref="Draw"/> can give, turned and seen from near and far, so that the
+    /// graphics driver has its shaders ready before an effect first plays.
+    /// </summary>
+    public static void DrawSamples(SKCanvas canvas, Texture art)
+    {
+        ReadOnlySpan<float> zooms = [0.2f, 2];
+        foreach (var additive in (ReadOnlySpan<bool>)[false, true])
+        {
+            Paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+            foreach (var zoom in zooms)
+            {
+                canvas.Save();
+                canvas.RotateDegrees(20);
+                canvas.Scale(zoom);
+                var color = Color.White.WithAlpha(0.5f);
+                DrawArt(canvas, art, color);
+                DrawArt(canvas, art, new Color(1, 0.5f, 0, 0.5f));
+                DrawShape(canvas, default, Color.White, color);
+                canvas.Restore();
+            }
         }
     }
 
@@ -89,15 +113,15 @@ internal static class ParticlePainter
         Paint.ColorFilter = null;
     }
 
-    private static void DrawShape(SKCanvas canvas, EmitterSettings settings, Color color)
+    private static void DrawShape(SKCanvas canvas, ParticleShape shape, Color outline, Color color)
     {
         Paint.Color = color.ToSkia();
-        ParticleStencils.Draw(canvas, settings.Shape, outline: false, Paint);
-        if (settings.Outline.A <= 0)
+        ParticleStencils.Draw(canvas, shape, outline: false, Paint);
+        if (outline.A <= 0)
             return;
 
-        Paint.Color = settings.Outline.WithAlpha(settings.Outline.A * color.A).ToSkia();
-        ParticleStencils.Draw(canvas, settings.Shape, outline: true, Paint);
+        Paint.Color = outline.WithAlpha(outline.A * color.A).ToSkia();
+        ParticleStencils.Draw(canvas, shape, outline: true, Paint);
     }
 
     private static Color Sample(Color[] gradient, float progress)
