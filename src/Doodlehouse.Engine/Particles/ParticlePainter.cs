@@ -38,12 +38,13 @@ internal static class ParticlePainter
     }
 
     /// <summary>
-    /// Draws one particle of each look that <see cref="Draw"/> can give, turned and seen from near and far, so that the
-    /// graphics driver has its shaders ready before an effect first plays.
+    /// Draws a particle of each look that <see cref="Draw"/> can give, turned and seen from near, middle and far, so
+    /// that the graphics driver has its shaders ready before an effect first plays.
     /// </summary>
     public static void DrawSamples(SKCanvas canvas, Texture art)
     {
-        ReadOnlySpan<float> zooms = [0.2f, 2];
+        ReadOnlySpan<float> zooms = [0.2f, 2, 8];
+        var faded = Color.White.WithAlpha(0.5f);
         foreach (var additive in (ReadOnlySpan<bool>)[false, true])
         {
             Paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
@@ -51,11 +52,11 @@ internal static class ParticlePainter
             {
                 canvas.Save();
                 canvas.RotateDegrees(20);
-                canvas.Scale(zoom);
-                var color = Color.White.WithAlpha(0.5f);
-                DrawArt(canvas, art, color);
+                canvas.Scale(zoom, zoom / 2);
+                DrawArt(canvas, art, faded);
                 DrawArt(canvas, art, new Color(1, 0.5f, 0, 0.5f));
-                DrawShape(canvas, default, Color.White, color);
+                foreach (var shape in Enum.GetValues<ParticleShape>())
+                    DrawShape(canvas, shape, Color.White, faded);
                 canvas.Restore();
             }
         }
