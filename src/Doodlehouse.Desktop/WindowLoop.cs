@@ -16,7 +16,7 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
 
     private readonly EventPump _events = new(window);
     private readonly FramePacer _pacer = new();
-    private readonly ShaderWarmer _materials = new();
+    private readonly ShaderWarmer _shaders = new();
     private readonly WidgetWarmer _widgets = new();
     private bool _isWarm;
     private double? _trimDue;
@@ -52,7 +52,10 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
 
     private void Draw() => _drew = window.Draw();
 
-    /// <summary>Warms what the frame's budget leaves time for; a frame that draws does this too, or a moving screen never would.</summary>
+    /// <summary>
+    /// Warms what the frame's budget leaves time for. A frame that draws does this too, or on a screen that goes on moving
+    /// nothing would ever be warmed.
+    /// </summary>
     private void Warm()
     {
         var began = Stopwatch.GetTimestamp();
@@ -60,7 +63,7 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
         {
             // A sample that fails is passed over, and the rest are still warmed.
             var left = true;
-            Guard.Run(this, loop => left = loop._materials.WarmNext() || loop._widgets.WarmNext());
+            Guard.Run(this, loop => left = loop._shaders.WarmNext() || loop._widgets.WarmNext());
             _isWarm = !left;
         }
     }
