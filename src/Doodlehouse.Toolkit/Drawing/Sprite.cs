@@ -55,18 +55,20 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
             _ => Smooth,
         };
 
+        var image = sampling == Shrunk ? texture.ShrinkableImage : texture.Image;
+
         // Clear margins and a clear middle are left out, unless they are to replace what lies under them.
         var isAllNeeded = paint.BlendMode == SKBlendMode.Src;
         var ink = isAllNeeded ? AllPixels : SKRectI.Inflate(texture.Coverage.Ink, Smear, Smear).Within(AllPixels);
         var hollow = SKRectI.Inflate(texture.Coverage.Hollow, -Smear, -Smear);
         if (isAllNeeded || hollow.IsVoid || hollow.Within(ink).Area < PixelsWorthLeavingOut)
         {
-            canvas.DrawImage(texture.Image, ink, Place(ink, bounds).ToSkia(), sampling, paint);
+            canvas.DrawImage(image, ink, Place(ink, bounds).ToSkia(), sampling, paint);
             return;
         }
 
         foreach (var part in ink.Around(hollow.Within(ink)))
-            canvas.DrawImage(texture.Image, part, Place(part, bounds).ToSkia(), sampling, paint);
+            canvas.DrawImage(image, part, Place(part, bounds).ToSkia(), sampling, paint);
     }
 
     /// <summary>Stretches only what lies within the insets (left, top, right, bottom).</summary>
