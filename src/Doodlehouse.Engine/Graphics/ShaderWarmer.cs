@@ -14,6 +14,18 @@ internal sealed class ShaderWarmer
     /// <returns>False when nothing was left to warm.</returns>
     public bool WarmNext()
     {
+        // Particles go first: theirs is the longest compile, and the first frames of a launch are slow anyway.
+        if (!_particlesAreWarm)
+        {
+            _particlesAreWarm = true;
+            using var art = new Texture(SampleSize, SampleSize);
+            art.SetPixels([.. Enumerable.Repeat(Color.White, SampleSize * SampleSize)]);
+            using var particles = new RenderTexture(SampleSize, SampleSize);
+            particles.Draw(canvas => ParticlePainter.DrawSamples(canvas, art));
+            particles.GetPixel(0, 0);
+            return true;
+        }
+
         while (_cold.TryDequeue(out var path))
         {
             if (Resources.LoadMaterial(path) is not { } material)
@@ -27,15 +39,6 @@ internal sealed class ShaderWarmer
             return true;
         }
 
-        if (_particlesAreWarm)
-            return false;
-
-        _particlesAreWarm = true;
-        using var art = new Texture(SampleSize, SampleSize);
-        art.SetPixels([.. Enumerable.Repeat(Color.White, SampleSize * SampleSize)]);
-        using var particles = new RenderTexture(SampleSize, SampleSize);
-        particles.Draw(canvas => ParticlePainter.DrawSamples(canvas, art));
-        particles.GetPixel(0, 0);
-        return true;
+        return false;
     }
 }
