@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Doodlehouse.Toolkit;
+
 namespace Doodlehouse.Desktop;
 
 /// <summary>The three parts of a frame in a window: advance the game, show it, and rest until the next one is due.</summary>
@@ -5,9 +8,17 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
 {
     private const double SecondsBetweenTrims = 5;
 
+    /// <summary>
+    /// What each frame may spend warming the driver up for ways of drawing still to come. One shader can take longer to
+    /// compile, but each is compiled only once, and all of them in the first second or two of the launch.
+    /// </summary>
+    private const double WarmingBudgetSeconds = 0.004;
+
     private readonly EventPump _events = new(window);
     private readonly FramePacer _pacer = new();
-    private readonly MaterialWarmer _warmer = new();
+    private readonly ShaderWarmer _shaders = new();
+    private readonly WidgetWarmer _widgets = new();
+    private bool _isWarm;
     private double? _trimDue;
     private bool _drew;
 
@@ -33,6 +44,7 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
             _trimDue ??= Clock.RealTime + SecondsBetweenTrims;
         else if (!_events.IsTouching)
             UseSpareFrame();
+        Warm();
         return _drew;
     }
 
@@ -40,9 +52,24 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
 
     private void Draw() => _drew = window.Draw();
 
+    /// <summary>
+    /// Warms what the frame's budget leaves time for. A frame that draws does this too, or on a screen that goes on moving
+    /// nothing would ever be warmed.
+    /// </summary>
+    private void Warm()
+    {
+        var began = Stopwatch.GetTimestamp();
+        while (!_isWarm && Stopwatch.GetElapsedTime(began).TotalSeconds < WarmingBudgetSeconds)
+        {
+            // A sample that fails is passed over, and the rest are still warmed.
+            var left = true;
+            Guard.Run(this, loop => left = loop._shaders.WarmNext() || loop._widgets.WarmNext());
+            _isWarm = !left;
+        }
+    }
+
     private void UseSpareFrame()
     {
-        Guard.Run(_warmer, static idle => idle.WarmNext());
         if (Clock.RealTime >= _trimDue)
         {
             _trimDue = null;

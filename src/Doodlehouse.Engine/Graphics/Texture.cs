@@ -12,6 +12,7 @@ public class Texture : IDisposable
     private const int MaxDecodedSide = 8192;
 
     private SKImage? _image;
+    private SKImage? _shrinkable;
     private Coverage? _coverage;
 
     // The file that it came from, if that is decoded on demand and the texture has not been changed since.
@@ -53,6 +54,22 @@ public class Texture : IDisposable
             if (_livesOnCard && RenderTexture.Context is { } card && !_image.IsTextureBacked)
                 MoveToCard(_image, card);
             return _image;
+        }
+    }
+
+    /// <summary>
+    /// The content with its smaller copies, to draw at less than half its size. On the graphics card these are made once,
+    /// here; the driver would otherwise make them anew, from the whole picture, in every frame that draws it so.
+    /// </summary>
+    public SKImage ShrinkableImage
+    {
+        get
+        {
+            var image = Image;
+            if (!image.IsTextureBacked || RenderTexture.Context is not { } card)
+                return image;
+
+            return _shrinkable ??= image.ToTextureImage(card, mipmapped: true, budgeted: false) ?? image;
         }
     }
 
@@ -215,6 +232,9 @@ public class Texture : IDisposable
 
     private protected void DropImage()
     {
+        if (_shrinkable != _image)
+            _shrinkable?.Dispose();
+        _shrinkable = null;
         _image?.Dispose();
         _image = null;
     }

@@ -32,8 +32,33 @@ internal static class ParticlePainter
             if (emitter.Art is { } art)
                 DrawArt(canvas, art, color);
             else
-                DrawShape(canvas, settings, color);
+                DrawShape(canvas, settings.Shape, settings.Outline, color);
             canvas.Restore();
+        }
+    }
+
+    /// <summary>
+    /// Draws a particle of each look that <see cref="Draw"/> can give, turned and seen from near, middle and far, so
+    /// that the graphics driver has its shaders ready before an effect first plays.
+    /// </summary>
+    public static void DrawSamples(SKCanvas canvas, Texture art)
+    {
+        ReadOnlySpan<float> zooms = [0.2f, 2, 8];
+        var faded = Color.White.WithAlpha(0.5f);
+        foreach (var additive in (ReadOnlySpan<bool>)[false, true])
+        {
+            Paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+            foreach (var zoom in zooms)
+            {
+                canvas.Save();
+                canvas.RotateDegrees(20);
+                canvas.Scale(zoom, zoom / 2);
+                DrawArt(canvas, art, faded);
+                DrawArt(canvas, art, new Color(1, 0.5f, 0, 0.5f));
+                foreach (var shape in Enum.GetValues<ParticleShape>())
+                    DrawShape(canvas, shape, Color.White, faded);
+                canvas.Restore();
+            }
         }
     }
 
@@ -89,15 +114,15 @@ internal static class ParticlePainter
         Paint.ColorFilter = null;
     }
 
-    private static void DrawShape(SKCanvas canvas, EmitterSettings settings, Color color)
+    private static void DrawShape(SKCanvas canvas, ParticleShape shape, Color outline, Color color)
     {
         Paint.Color = color.ToSkia();
-        ParticleStencils.Draw(canvas, settings.Shape, outline: false, Paint);
-        if (settings.Outline.A <= 0)
+        ParticleStencils.Draw(canvas, shape, outline: false, Paint);
+        if (outline.A <= 0)
             return;
 
-        Paint.Color = settings.Outline.WithAlpha(settings.Outline.A * color.A).ToSkia();
-        ParticleStencils.Draw(canvas, settings.Shape, outline: true, Paint);
+        Paint.Color = outline.WithAlpha(outline.A * color.A).ToSkia();
+        ParticleStencils.Draw(canvas, shape, outline: true, Paint);
     }
 
     private static Color Sample(Color[] gradient, float progress)

@@ -55,18 +55,20 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
             _ => Smooth,
         };
 
+        var image = sampling == Shrunk ? texture.ShrinkableImage : texture.Image;
+
         // Clear margins and a clear middle are left out, unless they are to replace what lies under them.
         var isAllNeeded = paint.BlendMode == SKBlendMode.Src;
         var ink = isAllNeeded ? AllPixels : Ink;
         var hollow = isAllNeeded ? default : LeftOut(ink);
         if (hollow.IsVoid)
         {
-            canvas.DrawImage(texture.Image, ink, Place(ink, bounds).ToSkia(), sampling, paint);
+            canvas.DrawImage(image, ink, Place(ink, bounds).ToSkia(), sampling, paint);
             return;
         }
 
         foreach (var part in ink.Around(hollow))
-            canvas.DrawImage(texture.Image, part, Place(part, bounds).ToSkia(), sampling, paint);
+            canvas.DrawImage(image, part, Place(part, bounds).ToSkia(), sampling, paint);
     }
 
     /// <summary>The part of the bounds that <see cref="Draw"/> may touch, unless it replaces what lies under it.</summary>

@@ -114,7 +114,7 @@ public class GraphicsTests
     public void EveryShippedMaterialAndEffectLoads() =>
         Play.Fresh(_ =>
         {
-            var warmer = new MaterialWarmer();
+            var warmer = new ShaderWarmer();
             Assert.True(warmer.WarmNext());
             while (warmer.WarmNext()) { }
 

@@ -30,6 +30,27 @@ public class DrawingTests
         });
 
     [Fact]
+    public void WarmingDrawsItsSamplesOffTheStageAndThenStops() =>
+        Play.Fresh(game =>
+        {
+            Fixture.Show("<rect name='seen' size='50'/>");
+            game.Screenshot().Dispose();
+            game.Step();
+            var before = game.Screenshot();
+
+            var warmer = new WidgetWarmer();
+            var samples = 0;
+            while (warmer.WarmNext())
+                Assert.InRange(++samples, 1, 100);
+
+            Assert.False(warmer.WarmNext());
+            Assert.False(Screen.NeedsDraw);
+            using var after = game.Screenshot();
+            Assert.Equal(before.ReadPixels(), after.ReadPixels());
+            before.Dispose();
+        });
+
+    [Fact]
     public void APaintingIsRepaintedOnlyWhenItsContentMaterialOrResolutionChanges() =>
         Play.Fresh(game =>
         {
