@@ -43,7 +43,7 @@ public sealed class PreloadWindow : OcclusionFullWinExtend
         if (LevelKinds.Of(first.type) is { } kind)
             UITool.ReadAhead(kind.Package);
         if (first.packName is { Length: > 0 } firstLevel)
-            UITool.ReadAhead(firstLevel);
+            UITool.ReadAhead(firstLevel, decodePictures: true);
         PreLoadUIPackage();
     }
 
