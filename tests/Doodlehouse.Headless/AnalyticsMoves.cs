@@ -10,9 +10,9 @@ public static class AnalyticsMoves
     {
         public string AnalyticsPath => Path.Combine(game.DataFolder, LocalAnalytics.FileName);
 
-        /// <summary>Every analytics event that has been sent, oldest first.</summary>
+        /// <summary>Every analytics event that has been sent, oldest first; none before the provider has written one.</summary>
         public IEnumerable<(string Name, JsonNode Params)> AllSent =>
-            from line in File.ReadAllLines(game.AnalyticsPath)
+            from line in File.Exists(game.AnalyticsPath) ? File.ReadAllLines(game.AnalyticsPath) : []
             let sent = JsonNode.Parse(line)!
             select ((string)sent["event"]!, sent["params"]!);
 

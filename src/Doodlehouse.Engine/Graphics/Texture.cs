@@ -116,6 +116,16 @@ public class Texture : IDisposable
             Parallel.ForEach(textures.Distinct(), static texture => texture.DecodeNow());
     }
 
+    /// <summary>
+    /// Decodes, side by side, packed pictures that are sure to be shown soon, on the calling thread and those of the
+    /// pool, before any other thread uses them. A host that seldom draws decodes nothing ahead.
+    /// </summary>
+    public static void DecodeAhead(IEnumerable<Texture> textures)
+    {
+        if (!DefersDecoding)
+            Parallel.ForEach(textures.Where(texture => texture.AwaitsDecoding), static texture => texture.DecodeNow());
+    }
+
     /// <summary>One pixel; a position outside the texture reads the nearest edge.</summary>
     public Color GetPixel(int x, int y)
     {

@@ -39,6 +39,13 @@ public sealed class Package
         return package;
     }
 
+    /// <summary>
+    /// Decodes all its pictures now, for a package whose pictures will all be shown soon. Any thread, before the package
+    /// is added.
+    /// </summary>
+    public void DecodePictures() =>
+        Texture.DecodeAhead(_itemsByUrl.Values.Distinct().Select(item => item.Sprite?.Texture).OfType<Texture>());
+
     internal void Release()
     {
         foreach (var item in _itemsByUrl.Values.Distinct())

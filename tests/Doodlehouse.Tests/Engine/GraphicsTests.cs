@@ -110,6 +110,23 @@ public class GraphicsTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PicturesDecodedAheadAreReadyWithTheirPixelsUnlessTheHostDefersDecoding(bool defers) =>
+        Play.Fresh(_ =>
+        {
+            Texture.DefersDecoding = defers;
+            var png = Quarters().EncodePng();
+            Texture[] pictures = [Texture.Open(png)!, Texture.Open(png)!, Texture.Open(png)!];
+            Assert.Equal([Red, Green, Blue, White], Hex(pictures[2]));
+
+            Texture.DecodeAhead(pictures);
+
+            Assert.Equal([defers, defers, false], pictures.Select(picture => picture.AwaitsDecoding));
+            Assert.All(pictures, picture => Assert.Equal([Red, Green, Blue, White], Hex(picture)));
+        });
+
     [Fact]
     public void EveryShippedMaterialAndEffectLoads() =>
         Play.Fresh(_ =>

@@ -67,9 +67,10 @@ public static class UITool
     /// <summary>
     /// Starts reading and unpacking a package's bundle in the background, for a request that is sure to come. That request
     /// is then answered with what was read: at once when the reading is over or the package is to be read at once, else
-    /// in the frame after it ends.
+    /// in the frame after it ends. <paramref name="decodePictures"/> has the pictures decoded in the background too, for
+    /// a package whose pictures will all be shown at once.
     /// </summary>
-    public static void ReadAhead(string packageName)
+    public static void ReadAhead(string packageName, bool decodePictures = false)
     {
         if (
             _lstPackAdded.ContainsKey(packageName)
@@ -81,8 +82,14 @@ public static class UITool
 
         var path = UIABandleProxy.BundlePath(packageName);
         _dictReadAhead[packageName] = MainThread.Start(() =>
-            AsyncABLoader.Open(path, JigsawAssetUtil.ReadShippedNow(path)) is { } ab ? Read(ab, packageName) : null
-        );
+        {
+            var package = AsyncABLoader.Open(path, JigsawAssetUtil.ReadShippedNow(path)) is { } ab
+                ? Read(ab, packageName)
+                : null;
+            if (decodePictures)
+                package?.DecodePictures();
+            return package;
+        });
     }
 
     /// <summary>Answers a request as a load of the bundle would, with what was read ahead.</summary>

@@ -9,8 +9,15 @@ public sealed class PreloadInit(DelegateDef.calleeVoid calleeReady) : SceneCompo
     /// <summary>Opens what the current scene is about.</summary>
     internal static DelegateDef.calleeVoid? OpenScene { get; private set; }
 
-    /// <summary>Has the first screen's package read in the background, while the host opens its window.</summary>
-    public static void ReadAhead() => UITool.ReadAhead(UIPackageName.Preload);
+    /// <summary>
+    /// Has the first screen's package read and its pictures decoded in the background, and launch's JSON readers
+    /// warmed, while the host opens its window.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        UITool.ReadAhead(UIPackageName.Preload, decodePictures: true);
+        _ = LaunchJson.WarmAhead();
+    }
 
     protected override void OnCreate()
     {

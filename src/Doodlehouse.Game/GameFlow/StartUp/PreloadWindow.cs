@@ -39,8 +39,11 @@ public sealed class PreloadWindow : OcclusionFullWinExtend
     private void OnGameInfoReady()
     {
         MixGameDistributor.inst.Init();
-        if (FuiGameInfoSet.FetchGameInfo(MixGameDistributor.inst.cntPass + 1).packName is { Length: > 0 } firstLevel)
-            UITool.ReadAhead(firstLevel);
+        var first = FuiGameInfoSet.FetchGameInfo(MixGameDistributor.inst.cntPass + 1);
+        if (LevelKinds.Of(first.type) is { } kind)
+            UITool.ReadAhead(kind.Package);
+        if (first.packName is { Length: > 0 } firstLevel)
+            UITool.ReadAhead(firstLevel, decodePictures: true);
         PreLoadUIPackage();
     }
 

@@ -1,6 +1,7 @@
 using Doodlehouse.Game;
 using Doodlehouse.Game.Framework.Storage;
 using Doodlehouse.Game.GameFlow.Levels;
+using Doodlehouse.Game.GameFlow.StartUp;
 using Doodlehouse.Game.House.Model;
 using Doodlehouse.Headless;
 using static Doodlehouse.Game.House.Model.HOUSE_ROOM_TYPE;
@@ -9,6 +10,9 @@ namespace Doodlehouse.Tests.Game.GameFlow;
 
 public class StartUpTests
 {
+    [Fact]
+    public async Task TheJsonSamplesWarmedAtLaunchStillSuitTheirReaders() => await LaunchJson.WarmAhead();
+
     [Fact]
     public void TheFirstLevelThatAsksForTheHouseSeesTheStoredOne() => Play.Fresh(StoreAParlour, game =>
         {

@@ -55,6 +55,9 @@ public class TaskTargetTests
             game.StartAt(GAME_TYPE.WSR);
             var photo = game.Level.Descendants().OfType<UIPolaroidHolder>().Single().GlobalBounds;
             Assert.Equal("Who ate the birthday cake?", UIWsrTasksFrame.inst!.lblTasks.Text);
+
+            // A first level can open before the analytics provider is ready, which then sends what was held.
+            game.WaitUntil(() => game.Sent("join_wsr").Count > 0);
             Assert.Single(game.Sent("join_wsr"));
 
             game.Tap(UIWsrTasksFrame.inst.GlobalCenter);
