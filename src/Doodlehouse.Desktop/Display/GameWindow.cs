@@ -54,7 +54,10 @@ internal sealed unsafe class GameWindow : IDisposable
         if (SDL_GetCurrentVideoDriver() == "x11" && SDL_SetHint(SDL_HINT_VIDEO_FORCE_EGL, "1"u8))
         {
             if (TryOpenGl(width, height) is { } viaEgl)
+            {
+                X11Connection.MakeRoomForPictures(viaEgl._window);
                 return viaEgl;
+            }
             Log.Warn($"OpenGL cannot be had through EGL: {SDL_GetError()}");
             SDL_SetHint(SDL_HINT_VIDEO_FORCE_EGL, "0"u8);
         }
