@@ -31,6 +31,9 @@ public sealed class PreloadInit(DelegateDef.calleeVoid calleeReady) : SceneCompo
 
         _inst = this;
         KeepAcrossScenes();
+
+        // Until the first screen after this one is up, every frame is on the way to it.
+        Device.WarmsAhead = false;
         InitLoader();
         UITool.UI_DIR = "UI/";
         UIABandleProxy.inst.Init();
