@@ -59,7 +59,7 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
     private void Warm()
     {
         var began = Stopwatch.GetTimestamp();
-        while (!_isWarm && Stopwatch.GetElapsedTime(began).TotalSeconds < WarmingBudgetSeconds)
+        while (!_isWarm && Device.WarmsAhead && Stopwatch.GetElapsedTime(began).TotalSeconds < WarmingBudgetSeconds)
         {
             // A sample that fails is passed over, and the rest are still warmed.
             var left = true;

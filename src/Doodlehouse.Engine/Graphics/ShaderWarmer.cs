@@ -9,19 +9,19 @@ internal sealed class ShaderWarmer
     private const int SampleSize = 8;
 
     private readonly Queue<string> _cold = new(Resources.Paths);
-    private bool _particlesAreWarm;
+    private int _particlePartsWarmed;
 
     /// <returns>False when nothing was left to warm.</returns>
     public bool WarmNext()
     {
-        // Particles go first: theirs is the longest compile, and the first frames of a launch are slow anyway.
-        if (!_particlesAreWarm)
+        // Particles go first: theirs are the longest compiles.
+        if (_particlePartsWarmed < ParticlePainter.SampleParts)
         {
-            _particlesAreWarm = true;
+            var part = _particlePartsWarmed++;
             using var art = new Texture(SampleSize, SampleSize);
             art.SetPixels([.. Enumerable.Repeat(Color.White, SampleSize * SampleSize)]);
             using var particles = new RenderTexture(SampleSize, SampleSize);
-            particles.Draw(canvas => ParticlePainter.DrawSamples(canvas, art));
+            particles.Draw(canvas => ParticlePainter.DrawSample(canvas, art, part));
             particles.GetPixel(0, 0);
             return true;
         }

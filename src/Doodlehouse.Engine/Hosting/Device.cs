@@ -73,6 +73,13 @@ public static class Device
     public static bool KeepAwake { get; set; }
     public static ScreenOrientation Orientation { get; set; }
 
+    /// <summary>
+    /// Whether the host may spend a few milliseconds of each frame having the driver prepare ways of drawing that are
+    /// still to come. A launch turns this off until the player has something to look at, because each of its frames
+    /// stands between the player and the first picture.
+    /// </summary>
+    public static bool WarmsAhead { get; set; } = true;
+
     /// <summary>Whether the game has asked to end.</summary>
     public static bool QuitRequested { get; private set; }
 

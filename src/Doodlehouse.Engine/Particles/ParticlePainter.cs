@@ -37,29 +37,42 @@ internal static class ParticlePainter
         }
     }
 
+    /// <summary>The two pictures and each shape, in each way of blending, seen from each distance.</summary>
+    public static readonly int SampleParts = 2 * SampleZooms.Length * (2 + Enum.GetValues<ParticleShape>().Length);
+
+    private static ReadOnlySpan<float> SampleZooms => [0.2f, 2, 8];
+
     /// <summary>
-    /// Draws a particle of each look that <see cref="Draw"/> can give, turned and seen from near, middle and far, so
-    /// that the graphics driver has its shaders ready before an effect first plays.
+    /// Draws one of the particles of each look that <see cref="Draw"/> can give, turned and seen from near, middle or
+    /// far, so that the graphics driver has its shaders ready before an effect first plays. They come one at a time,
+    /// because some of them take the driver several frames' time to compile.
     /// </summary>
-    public static void DrawSamples(SKCanvas canvas, Texture art)
+    public static void DrawSample(SKCanvas canvas, Texture art, int part)
     {
-        ReadOnlySpan<float> zooms = [0.2f, 2, 8];
+        var shapes = Enum.GetValues<ParticleShape>();
+        var looks = 2 + shapes.Length;
+        var (view, look) = Math.DivRem(part, looks);
+        var (blend, distance) = Math.DivRem(view, SampleZooms.Length);
+        var zoom = SampleZooms[distance];
         var faded = Color.White.WithAlpha(0.5f);
-        foreach (var additive in (ReadOnlySpan<bool>)[false, true])
+        Paint.BlendMode = blend == 0 ? SKBlendMode.SrcOver : SKBlendMode.Plus;
+        canvas.Save();
+        canvas.RotateDegrees(20);
+        canvas.Scale(zoom, zoom / 2);
+        switch (look)
         {
-            Paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-            foreach (var zoom in zooms)
-            {
-                canvas.Save();
-                canvas.RotateDegrees(20);
-                canvas.Scale(zoom, zoom / 2);
+            case 0:
                 DrawArt(canvas, art, faded);
+                break;
+            case 1:
                 DrawArt(canvas, art, new Color(1, 0.5f, 0, 0.5f));
-                foreach (var shape in Enum.GetValues<ParticleShape>())
-                    DrawShape(canvas, shape, Color.White, faded);
-                canvas.Restore();
-            }
+                break;
+            default:
+                DrawShape(canvas, shapes[look - 2], Color.White, faded);
+                break;
         }
+
+        canvas.Restore();
     }
 
     /// <summary>An area of global space that holds the emitter's particles; null when there are none.</summary>

@@ -10,13 +10,14 @@ public sealed class PreloadInit(DelegateDef.calleeVoid calleeReady) : SceneCompo
     internal static DelegateDef.calleeVoid? OpenScene { get; private set; }
 
     /// <summary>
-    /// Has the first screen's package read and its pictures decoded in the background, and launch's JSON readers
-    /// warmed, while the host opens its window.
+    /// Has the first screen's package read and its pictures decoded in the background, launch's JSON readers warmed and
+    /// the shared noise worked out, while the host opens its window.
     /// </summary>
     public static void ReadAhead()
     {
         UITool.ReadAhead(UIPackageName.Preload, decodePictures: true);
         _ = LaunchJson.WarmAhead();
+        OrvRougeTex.PaintAhead();
     }
 
     protected override void OnCreate()
@@ -31,6 +32,9 @@ public sealed class PreloadInit(DelegateDef.calleeVoid calleeReady) : SceneCompo
 
         _inst = this;
         KeepAcrossScenes();
+
+        // Until the first screen after this one is up, every frame is on the way to it.
+        Device.WarmsAhead = false;
         InitLoader();
         UITool.UI_DIR = "UI/";
         UIABandleProxy.inst.Init();

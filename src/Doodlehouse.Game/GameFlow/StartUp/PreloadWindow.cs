@@ -67,6 +67,10 @@ public sealed class PreloadWindow : OcclusionFullWinExtend
             CollectionGamingWinBase.Started += OnFirstLevelStarted;
             PreloadInit.OpenScene?.Invoke();
             Close();
+
+            // A level is shown once it has started; a scene that opens no level shows its first screen now.
+            if (!WindowManager.IsOpened(WindowId.FULL_LOADING))
+                MainThread.Post(ResumeWarming);
         });
     }
 
@@ -77,7 +81,10 @@ public sealed class PreloadWindow : OcclusionFullWinExtend
 
         // The action queue may be draining now, so this waits for the frame after the level's first picture.
         MainThread.Post(HouseModel.inst.Init);
+        MainThread.Post(ResumeWarming);
     }
+
+    private static void ResumeWarming() => Device.WarmsAhead = true;
 
     private void ShowTrouble() => _uiPanel.lblTitle.Text = DamagedFiles.Text;
 }

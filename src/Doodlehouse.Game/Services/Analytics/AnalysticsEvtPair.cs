@@ -31,14 +31,27 @@ public sealed record AnalysticsEvtPair(string nameEvt, OrderedDictionary<string,
 
     private static JsonNode? ToJson(object? value)
     {
-        if (value is not (float or double))
+        switch (value)
         {
-            return JsonSerializer.SerializeToNode(value);
+            // The kinds that events carry are written without the serializer, whose first use costs launch tens of
+            // milliseconds.
+            case string text:
+                return JsonValue.Create(text);
+            case int number:
+                return JsonValue.Create(number);
+            case long number:
+                return JsonValue.Create(number);
+            case bool flag:
+                return JsonValue.Create(flag);
+            case float or double:
+                // With an exponent, 12.0 seconds are not taken for a whole number on the way back.
+                var real = Convert.ToDouble(value);
+                return double.IsFinite(real)
+                    ? JsonNode.Parse(real.ToString("E16", CultureInfo.InvariantCulture))
+                    : null;
+            default:
+                return JsonSerializer.SerializeToNode(value);
         }
-
-        // With an exponent, 12.0 seconds are not taken for a whole number on the way back.
-        var number = Convert.ToDouble(value);
-        return double.IsFinite(number) ? JsonNode.Parse(number.ToString("E16", CultureInfo.InvariantCulture)) : null;
     }
 
     private static object? FromJson(JsonElement value) =>

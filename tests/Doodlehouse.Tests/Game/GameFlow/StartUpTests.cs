@@ -31,6 +31,23 @@ public class StartUpTests
             Assert.True(HouseModel.inst.HasAchieveRoom(PARLOR));
         });
 
+    [Fact]
+    public void TheDriverIsWarmedOnlyOnceTheFirstLevelIsShown() =>
+        Play.Fresh(game =>
+        {
+            game.LoadScene(GameScenes.Main);
+            var warmedAtLaunch = false;
+            game.WaitUntil(() =>
+            {
+                warmedAtLaunch |= Device.WarmsAhead;
+                return CollectionGamingWinBase.stageCurGame is { IsPlaying: true };
+            });
+
+            Assert.False(warmedAtLaunch);
+            game.Step();
+            Assert.True(Device.WarmsAhead);
+        });
+
     private static void StoreAParlour(HeadlessGame game)
     {
         game.Start();

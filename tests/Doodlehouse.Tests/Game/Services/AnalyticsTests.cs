@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Doodlehouse.Game.Framework.Core;
 using Doodlehouse.Game.GameFlow.Levels;
 using Doodlehouse.Game.Services.Ads;
@@ -44,6 +45,26 @@ public sealed class AnalyticsTests
 
         Assert.Equal([12.0, 3, 1L << 40, "7", null], held.dictParams!.Values.ToArray<object?>());
     }
+
+    public static TheoryData<object> HeldValues =>
+        [
+            "plain",
+            "\" \\ <b> & 'é' \u0001 \ud83d\ude00",
+            int.MinValue,
+            long.MaxValue,
+            true,
+            false,
+            (byte)7,
+            DayOfWeek.Friday,
+        ];
+
+    [Theory]
+    [MemberData(nameof(HeldValues))]
+    public void AHeldEventWritesItsValuesAsTheSerializerDoes(object value) =>
+        Assert.Equal(
+            $$$"""{"nameEvt":"n","dictParams":{"a":{{{JsonSerializer.Serialize(value)}}}}}""",
+            AnalysticsEvtPair.GenEvtPairString("n", new Dictionary<string, object?> { ["a"] = value })
+        );
 
     [Fact]
     public void AFailedLevelReportsItsEndAndItsFailure() =>
