@@ -8,8 +8,19 @@ internal sealed class ShaderWarmer
 {
     private const int SampleSize = 8;
 
+    /// <summary>
+    /// Holds particles seen from near, which are filled as shapes. A shape that lies almost wholly outside the picture
+    /// is filled in another way than one that lies in it or across its edge, with shaders of its own: the burst of a
+    /// win met those only in its first frames, where its ring grows too large to be drawn from a stencil.
+    /// </summary>
+    private const int NearSampleSize = 256;
+
+    /// <summary>Enlarges the samples so that the nearest lie across the picture's edge, and the middle ones in it.</summary>
+    private const float NearZoom = 1.5f;
+
     private readonly Queue<string> _cold = new(Resources.Paths);
     private int _particlePartsWarmed;
+    private int _nearParticlePartsWarmed;
 
     /// <returns>False when nothing was left to warm.</returns>
     public bool WarmNext()
@@ -17,12 +28,7 @@ internal sealed class ShaderWarmer
         // Particles go first: theirs are the longest compiles.
         if (_particlePartsWarmed < ParticlePainter.SampleParts)
         {
-            var part = _particlePartsWarmed++;
-            using var art = new Texture(SampleSize, SampleSize);
-            art.SetPixels([.. Enumerable.Repeat(Color.White, SampleSize * SampleSize)]);
-            using var particles = new RenderTexture(SampleSize, SampleSize);
-            particles.Draw(canvas => ParticlePainter.DrawSample(canvas, art, part));
-            particles.GetPixel(0, 0);
+            WarmParticles(SampleSize, zoom: 1, _particlePartsWarmed++);
             return true;
         }
 
@@ -39,6 +45,27 @@ internal sealed class ShaderWarmer
             return true;
         }
 
+        // Only a win's burst shows particles this large, so they can wait until the launch is over.
+        if (_nearParticlePartsWarmed < ParticlePainter.SampleParts)
+        {
+            WarmParticles(NearSampleSize, NearZoom, _nearParticlePartsWarmed++);
+            return true;
+        }
+
         return false;
+    }
+
+    private static void WarmParticles(int size, float zoom, int part)
+    {
+        using var art = new Texture(SampleSize, SampleSize);
+        art.SetPixels([.. Enumerable.Repeat(Color.White, SampleSize * SampleSize)]);
+        using var particles = new RenderTexture(size, size);
+        particles.Draw(canvas =>
+        {
+            canvas.Translate(size / 2f, size / 2f);
+            canvas.Scale(zoom);
+            ParticlePainter.DrawSample(canvas, art, part);
+        });
+        particles.GetPixel(0, 0);
     }
 }
