@@ -192,15 +192,15 @@ public sealed class HouseScreenTests
         game.Furnish(PARLOR, lv: 1);
     }
 
-    /// <summary>Compares the floor's room, drawn from its picture, with the room drawn piece by piece.</summary>
+    /// <summary>Compares the floor, drawn from its picture, with the floor drawn piece by piece.</summary>
     private static void AssertRoomAsDrawn(HeadlessGame game, HOUSE_ROOM_TYPE type)
     {
-        var holder = game.Floor(type).roomWrapper;
-        Assert.NotNull(holder.Painting);
+        var floor = game.Floor(type);
+        Assert.NotNull(floor.Painting);
         using var held = game.Screenshot();
-        holder.HoldStill(false);
+        floor.HoldStill(false);
         using var drawn = game.Screenshot();
-        holder.HoldStill(true);
+        floor.HoldStill(true);
         RedrawTests.AssertAlike(drawn, held);
     }
 
