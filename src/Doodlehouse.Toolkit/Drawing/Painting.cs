@@ -11,6 +11,12 @@ public sealed class Painting
 {
     private static readonly List<Painting> Live = [];
 
+    /// <summary>
+    /// Phases closer than this, in window pixels, are the same: a position read back through the layout's transforms
+    /// differs by this much from one rest to the next at the same place, and such a shift moves no pixel.
+    /// </summary>
+    private const float SamePhase = 1f / 1024;
+
     private readonly Widget _widget;
     private readonly Dictionary<int, (float Margin, bool Eager)> _requests = [];
     private readonly List<Material> _materials = [];
@@ -129,7 +135,7 @@ public sealed class Painting
 
     private void Refresh(Vector2 phase)
     {
-        if (!_stale && !IsOutdated && phase == _phase)
+        if (!_stale && !IsOutdated && IsSamePhase(phase))
             return;
 
         var (width, height) = PixelSize;
@@ -201,7 +207,7 @@ public sealed class Painting
         var corner = toWindow.MapPoint(Area.Position.ToSkia());
         var phase = new Vector2(corner.X - MathF.Floor(corner.X), corner.Y - MathF.Floor(corner.Y));
         Refresh(_stale || IsOutdated ? phase : _phase);
-        _drawn = (_widget.GlobalTransform, phase != _phase);
+        _drawn = (_widget.GlobalTransform, !IsSamePhase(phase));
 
         var saved = canvas.Save();
         canvas.ResetMatrix();
@@ -214,6 +220,9 @@ public sealed class Painting
         );
         canvas.RestoreToCount(saved);
     }
+
+    private bool IsSamePhase(Vector2 phase) =>
+        MathF.Abs(phase.X - _phase.X) < SamePhase && MathF.Abs(phase.Y - _phase.Y) < SamePhase;
 
     internal void Release()
     {
