@@ -17,6 +17,9 @@ public sealed class Painting
     /// </summary>
     private const float SamePhase = 1f / 1024;
 
+    /// <summary>A painting that keeps changing out of view is painted ahead no more often than once in these frames.</summary>
+    private const long FramesBetweenAhead = 60;
+
     private readonly Widget _widget;
     private readonly Dictionary<int, (float Margin, bool Eager)> _requests = [];
     private readonly List<Material> _materials = [];
@@ -24,6 +27,7 @@ public sealed class Painting
     private float _margin;
     private bool _eager;
     private bool _stale = true;
+    private long _paintedAheadAt = -FramesBetweenAhead;
 
     /// <summary>Where, within a window pixel, the texture's pixels begin; only at the shown size.</summary>
     private Vector2 _phase;
@@ -56,6 +60,12 @@ public sealed class Painting
             Invalidate();
         }
     }
+
+    /// <summary>
+    /// Whether it is painted before it is drawn, at most one such painting in a frame, while it stands still at its shown
+    /// size: for a widget that scrolls into view, whose first painting would otherwise fall in the frame it comes in.
+    /// </summary>
+    public bool PaintsAhead { get; set; }
 
     /// <summary>The part of the widget's local space that the texture covers.</summary>
     public Rect Area => new(new Vector2(-_margin), _widget.Size + new Vector2(2 * _margin));
@@ -130,6 +140,12 @@ public sealed class Painting
         {
             for (var i = 0; i < Live.Count; i++)
                 Live[i].Update();
+        }
+
+        for (var i = 0; i < Live.Count; i++)
+        {
+            if (Live[i].TryPaintAhead())
+                break;
         }
     }
 
@@ -248,6 +264,26 @@ public sealed class Painting
 
         if (_eager)
             Refresh();
+    }
+
+    private bool TryPaintAhead()
+    {
+        if (
+            !PaintsAhead
+            || !AtShownSize
+            || !_widget.IsOnStage
+            || !_widget.IsDrawn
+            || !(_stale || IsOutdated)
+            || Clock.Frame - _paintedAheadAt < FramesBetweenAhead
+        )
+            return false;
+
+        _paintedAheadAt = Clock.Frame;
+
+        // Where it stands in the window, as drawing will find it: the window's origin is a whole pixel.
+        var corner = Vector2.Transform(Area.Position, _widget.GlobalTransform) * Screen.PixelsPerUnit;
+        Refresh(corner - new Vector2(MathF.Floor(corner.X), MathF.Floor(corner.Y)));
+        return true;
     }
 
     private void CombineRequests()

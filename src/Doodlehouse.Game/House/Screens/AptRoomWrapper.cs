@@ -185,6 +185,7 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
     /// Draws the floor, its walls and its room together, from a texture of it at the size it is shown: a scroll then
     /// copies one picture for the floor instead of shading the room, the wall and the window over each other. Any change
     /// in it (a piece bought, a slot opened, the guide's marks) paints the texture again, and so does a new screen size.
+    /// Floors out of view are painted ahead, one a frame, so that scrolling them into view costs no more than a copy.
     /// The margin is the room's outline at full size, more than it reaches in the building, and a whole number, so that
     /// the texture lies on the same window pixels as the building does.
     /// </summary>
@@ -195,7 +196,10 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
 
         _isHeldStill = still;
         if (still)
-            BeginPainting(StillRequester, UIRoomWrapper.OutlineReach).AtShownSize = true;
+        {
+            var painting = BeginPainting(StillRequester, UIRoomWrapper.OutlineReach);
+            painting.AtShownSize = painting.PaintsAhead = true;
+        }
         else
             EndPainting(StillRequester);
     }

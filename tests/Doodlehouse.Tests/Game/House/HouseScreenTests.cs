@@ -88,6 +88,43 @@ public sealed class HouseScreenTests
         });
 
     [Fact]
+    public void FloorsOutOfViewArePaintedAheadOneAFrameAndScrolledInAsDrawn() =>
+        Play.Fresh(game =>
+        {
+            game.StartInHouse(
+                passes: 200,
+                coins: 0,
+                HouseMoves.TutorialDone,
+                PARLOR,
+                GARDEN,
+                BEDROOM,
+                KITCHEN,
+                BATHROOM
+            );
+            var floors = new[] { PARLOR, GARDEN, BEDROOM, KITCHEN, BATHROOM }.Select(game.Floor).ToList();
+            game.Wait(3);
+            Assert.All(floors, floor => Assert.NotNull(floor.Painting?.Texture));
+
+            // A new size makes every picture outdated; they are painted again one a frame, before any is drawn.
+            var painted = 0;
+            foreach (var floor in floors)
+                floor.Painting!.Painted += () => painted++;
+            game.Resize(611, 1093);
+            for (var frame = 1; frame < floors.Count; frame++)
+            {
+                Assert.Equal(frame, painted);
+                game.Step();
+            }
+
+            game.Wait(0.5);
+            Assert.Equal(floors.Count, painted);
+
+            game.Wheel(game.House.GlobalCenter, 6);
+            game.Wait(1);
+            AssertRoomAsDrawn(game, BATHROOM);
+        });
+
+    [Fact]
     public void TheBuildingScrollsByDragAndWheelButNotFromInside() =>
         Play.Fresh(game =>
         {
