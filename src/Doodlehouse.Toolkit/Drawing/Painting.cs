@@ -11,6 +11,15 @@ public sealed class Painting
 {
     private static readonly List<Painting> Live = [];
 
+    /// <summary>
+    /// Phases closer than this, in window pixels, are the same: a position read back through the layout's transforms
+    /// differs by this much from one rest to the next at the same place, and such a shift moves no pixel.
+    /// </summary>
+    private const float SamePhase = 1f / 1024;
+
+    /// <summary>A painting that keeps changing out of view is painted ahead no more often than once in these frames.</summary>
+    private const long FramesBetweenAhead = 60;
+
     private readonly Widget _widget;
     private readonly Dictionary<int, (float Margin, bool Eager)> _requests = [];
     private readonly List<Material> _materials = [];
@@ -18,6 +27,7 @@ public sealed class Painting
     private float _margin;
     private bool _eager;
     private bool _stale = true;
+    private long _paintedAheadAt = -FramesBetweenAhead;
 
     /// <summary>Where, within a window pixel, the texture's pixels begin; only at the shown size.</summary>
     private Vector2 _phase;
@@ -50,6 +60,12 @@ public sealed class Painting
             Invalidate();
         }
     }
+
+    /// <summary>
+    /// Whether it is painted before it is drawn, at most one such painting in a frame, while it stands still at its shown
+    /// size: for a widget that scrolls into view, whose first painting would otherwise fall in the frame it comes in.
+    /// </summary>
+    public bool PaintsAhead { get; set; }
 
     /// <summary>The part of the widget's local space that the texture covers.</summary>
     public Rect Area => new(new Vector2(-_margin), _widget.Size + new Vector2(2 * _margin));
@@ -125,11 +141,17 @@ public sealed class Painting
             for (var i = 0; i < Live.Count; i++)
                 Live[i].Update();
         }
+
+        for (var i = 0; i < Live.Count; i++)
+        {
+            if (Live[i].TryPaintAhead())
+                break;
+        }
     }
 
     private void Refresh(Vector2 phase)
     {
-        if (!_stale && !IsOutdated && phase == _phase)
+        if (!_stale && !IsOutdated && IsSamePhase(phase))
             return;
 
         var (width, height) = PixelSize;
@@ -201,7 +223,7 @@ public sealed class Painting
         var corner = toWindow.MapPoint(Area.Position.ToSkia());
         var phase = new Vector2(corner.X - MathF.Floor(corner.X), corner.Y - MathF.Floor(corner.Y));
         Refresh(_stale || IsOutdated ? phase : _phase);
-        _drawn = (_widget.GlobalTransform, phase != _phase);
+        _drawn = (_widget.GlobalTransform, !IsSamePhase(phase));
 
         var saved = canvas.Save();
         canvas.ResetMatrix();
@@ -214,6 +236,9 @@ public sealed class Painting
         );
         canvas.RestoreToCount(saved);
     }
+
+    private bool IsSamePhase(Vector2 phase) =>
+        MathF.Abs(phase.X - _phase.X) < SamePhase && MathF.Abs(phase.Y - _phase.Y) < SamePhase;
 
     internal void Release()
     {
@@ -239,6 +264,26 @@ public sealed class Painting
 
         if (_eager)
             Refresh();
+    }
+
+    private bool TryPaintAhead()
+    {
+        if (
+            !PaintsAhead
+            || !AtShownSize
+            || !_widget.IsOnStage
+            || !_widget.IsDrawn
+            || !(_stale || IsOutdated)
+            || Clock.Frame - _paintedAheadAt < FramesBetweenAhead
+        )
+            return false;
+
+        _paintedAheadAt = Clock.Frame;
+
+        // Where it stands in the window, as drawing will find it: the window's origin is a whole pixel.
+        var corner = Vector2.Transform(Area.Position, _widget.GlobalTransform) * Screen.PixelsPerUnit;
+        Refresh(corner - new Vector2(MathF.Floor(corner.X), MathF.Floor(corner.Y)));
+        return true;
     }
 
     private void CombineRequests()

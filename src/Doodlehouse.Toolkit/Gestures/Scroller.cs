@@ -84,10 +84,14 @@ public sealed class Scroller
 
     internal Vector2 Shown => _axis * (_position + _overshoot);
 
+    /// <summary>
+    /// Glides to the position, or to the nearest one at which the content starts on a whole window pixel: so it comes to
+    /// rest on the same grid of pixels each time, and a picture of it painted at one rest is sharp at the next.
+    /// </summary>
     public Tween GlideTo(float position, float seconds = GlideSeconds)
     {
         _glide?.Kill();
-        _glideEnd = Math.Clamp(position, Least, Range);
+        _glideEnd = Math.Clamp(OnWholePixel(Math.Clamp(position, Least, Range)), Least, Range);
         return _glide = Tween.Value(_owner, _position + _overshoot, _glideEnd, seconds, Show).Eased(Ease.CubicOut);
     }
 
@@ -95,6 +99,17 @@ public sealed class Scroller
     public void Stop() => Position = _position;
 
     internal void Revalidate() => Show(Math.Min(_position, Range));
+
+    private float OnWholePixel(float position)
+    {
+        var origin = Vector2.Dot(_owner.LocalToGlobal(Vector2.Zero), _axis) * Screen.PixelsPerUnit;
+        var perUnit = Vector2.Dot(_owner.LocalToGlobal(_axis), _axis) * Screen.PixelsPerUnit - origin;
+        if (perUnit <= 0)
+            return position;
+
+        var start = origin - position * perUnit;
+        return position + (start - MathF.Round(start)) / perUnit;
+    }
 
     private void Show(float position)
     {

@@ -36,6 +36,30 @@ public class GestureTests
         });
 
     [Fact]
+    public void AFlickOrAWheelComesToRestWithTheContentOnAWholeWindowPixel() =>
+        Play.Fresh(game =>
+        {
+            game.Resize(611, 1093);
+            var list = Fixture
+                .Show(
+                    "<list name='list' xy='0,33' size='100,300' item='ui://Test/Row' count='40' layout='column' scroll='vertical'/>",
+                    "<component name='Row' kind='button' size='100,37'/>"
+                )
+                .Child<ListView>("list");
+
+            float ContentStart() => (list.GlobalPosition.Y - list.Scroller!.Position) * Screen.PixelsPerUnit;
+
+            game.Drag(new(50, 280), new(50, 120), seconds: 0.1);
+            game.Wait(1.5);
+            Assert.InRange(list.Scroller!.Position, 1, list.Scroller.Range - 1);
+            Assert.Equal(MathF.Round(ContentStart()), ContentStart(), 0.001f);
+
+            game.Wheel(new(50, 100), -1);
+            game.Wait(1);
+            Assert.Equal(MathF.Round(ContentStart()), ContentStart(), 0.001f);
+        });
+
+    [Fact]
     public void TwoFingersOrTheWheelPinchOnlyWhileMultiTouchIsOn() =>
         Play.Fresh(game =>
         {

@@ -3,17 +3,13 @@ namespace Doodlehouse.Game.UI.Home;
 /// <summary>Holds a floor's room. The holders queue up, so that only one room package loads at a time.</summary>
 public partial class UIRoomWrapper
 {
-    /// <summary>Its own request for painting mode; no other code paints a room holder.</summary>
-    private const int StillRequester = 1;
-
     /// <summary>The outline reaches this far beyond the holder's edges.</summary>
-    private const float OutlineReach = 12;
+    public const float OutlineReach = 12;
 
     private static readonly List<UIRoomWrapper> lstPanding4Make = [];
     private static UIRoomWrapper? wrapperOnMaking;
 
     private bool playUnlockAfterMake;
-    private bool _isHeldStill;
 
     public HOUSE_ROOM_TYPE roomType { get; private set; }
 
@@ -38,22 +34,6 @@ public partial class UIRoomWrapper
             ctrlState.PageName = "loading";
             CodePipeline.Push4Invoke(ApplyMaker);
         }
-    }
-
-    /// <summary>
-    /// Draws the room, while it only moves with the building, from a texture of it at the size it is shown. Any change
-    /// in it (a piece bought, a slot opened, the guide's marks) paints the texture again, and so does a new screen size.
-    /// </summary>
-    public void HoldStill(bool still)
-    {
-        if (still == _isHeldStill)
-            return;
-
-        _isHeldStill = still;
-        if (still)
-            BeginPainting(StillRequester, OutlineReach).AtShownSize = true;
-        else
-            EndPainting(StillRequester);
     }
 
     /// <summary>Plays the room's build-up, now or as soon as the room has been made.</summary>

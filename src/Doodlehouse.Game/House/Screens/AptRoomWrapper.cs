@@ -12,6 +12,9 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
     private const int EnteredPage = 2;
     private const float DUR_STATE_CHANGE = 0.3f;
 
+    /// <summary>Its own request for painting mode; no other code paints a floor.</summary>
+    private const int StillRequester = 1;
+
     /// <summary>The parlour takes no time to build, so its workers are given a moment to be seen.</summary>
     private const float ParlorBuildUpDelay = 1;
 
@@ -21,6 +24,7 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
     private Vector2 _roomHome;
     private Tween? _slide;
     private Tween? _fade;
+    private bool _isHeldStill;
 
     /// <summary>The room that was entered last.</summary>
     public static HOUSE_ROOM_TYPE curRoomType { get; private set; }
@@ -64,7 +68,6 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
         ValidateLockState();
         comExtWall.UpdateExterior(type);
         Clicked += OnWrapperClick;
-        HoldRoomStillInBuilding();
     }
 
     /// <summary>Brings this floor's room to the middle of the screen, or fades the floor out because another is entered.</summary>
@@ -74,8 +77,8 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
         if (enter)
         {
             // Inside, the room grows and its pieces are picked and previewed.
-            roomWrapper.HoldStill(false);
             ctrlState.Page = EnteredPage;
+            HoldStillInBuilding();
             SlideRoom(GlobalToLocal(StageMiddle));
             HouseAnalysticUtil.OnJoinRoom(roomType);
         }
@@ -116,7 +119,7 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
     protected override void OnAlphaChanged()
     {
         Visible = Alpha > 0;
-        HoldRoomStillInBuilding();
+        HoldStillInBuilding();
     }
 
     private static AptRoomWrapper? FloorOf(HOUSE_ROOM_TYPE type) => lstWrappers.Find(floor => floor.roomType == type);
@@ -137,6 +140,7 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
             roomWrapper.ValidateWrapperState();
         else
             uiOnBuilding = UIAptRoomOnBuilding.ShowBuilding(this);
+        HoldStillInBuilding();
     }
 
     private void OnWrapperClick(TouchEvent? touch)
@@ -173,15 +177,39 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
 
         ctrlState.Page = BuiltPage;
         SlideRoom(_roomHome);
-        Timers.After(this, DUR_STATE_CHANGE, HoldRoomStillInBuilding);
+        Timers.After(this, DUR_STATE_CHANGE, HoldStillInBuilding);
         HouseAnalysticUtil.OnExitRoom(roomType);
     }
 
     /// <summary>
-    /// While the floor fades, every piece of the room shows through it, as they do drawn one by one; a room that is
-    /// entered, or has only just been left, changes its size.
+    /// Draws the floor, its walls and its room together, from a texture of it at the size it is shown: a scroll then
+    /// copies one picture for the floor instead of shading the room, the wall and the window over each other. Any change
+    /// in it (a piece bought, a slot opened, the guide's marks) paints the texture again, and so does a new screen size.
+    /// Floors out of view are painted ahead, one a frame, so that scrolling them into view costs no more than a copy.
+    /// The margin is the room's outline at full size, more than it reaches in the building, and a whole number, so that
+    /// the texture lies on the same window pixels as the building does.
     /// </summary>
-    private void HoldRoomStillInBuilding() => roomWrapper.HoldStill(!IsEntered && Alpha >= 1);
+    public void HoldStill(bool still)
+    {
+        if (still == _isHeldStill)
+            return;
+
+        _isHeldStill = still;
+        if (still)
+        {
+            var painting = BeginPainting(StillRequester, UIRoomWrapper.OutlineReach);
+            painting.AtShownSize = painting.PaintsAhead = true;
+        }
+        else
+            EndPainting(StillRequester);
+    }
+
+    /// <summary>
+    /// Only a built floor that stands fully shown in the building is held still. While the floor fades, every piece
+    /// shows through it, as they do drawn one by one; a room that is entered, or has only just been left, changes its
+    /// size; and a building site's workers never stand still.
+    /// </summary>
+    private void HoldStillInBuilding() => HoldStill(ctrlState.Page == BuiltPage && Alpha >= 1);
 
     private void DelayPlayBuildUp()
     {

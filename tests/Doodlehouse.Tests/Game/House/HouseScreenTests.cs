@@ -88,6 +88,43 @@ public sealed class HouseScreenTests
         });
 
     [Fact]
+    public void FloorsOutOfViewArePaintedAheadOneAFrameAndScrolledInAsDrawn() =>
+        Play.Fresh(game =>
+        {
+            game.StartInHouse(
+                passes: 200,
+                coins: 0,
+                HouseMoves.TutorialDone,
+                PARLOR,
+                GARDEN,
+                BEDROOM,
+                KITCHEN,
+                BATHROOM
+            );
+            var floors = new[] { PARLOR, GARDEN, BEDROOM, KITCHEN, BATHROOM }.Select(game.Floor).ToList();
+            game.Wait(3);
+            Assert.All(floors, floor => Assert.NotNull(floor.Painting?.Texture));
+
+            // A new size makes every picture outdated; they are painted again one a frame, before any is drawn.
+            var painted = 0;
+            foreach (var floor in floors)
+                floor.Painting!.Painted += () => painted++;
+            game.Resize(611, 1093);
+            for (var frame = 1; frame < floors.Count; frame++)
+            {
+                Assert.Equal(frame, painted);
+                game.Step();
+            }
+
+            game.Wait(0.5);
+            Assert.Equal(floors.Count, painted);
+
+            game.Wheel(game.House.GlobalCenter, 6);
+            game.Wait(1);
+            AssertRoomAsDrawn(game, BATHROOM);
+        });
+
+    [Fact]
     public void TheBuildingScrollsByDragAndWheelButNotFromInside() =>
         Play.Fresh(game =>
         {
@@ -192,15 +229,15 @@ public sealed class HouseScreenTests
         game.Furnish(PARLOR, lv: 1);
     }
 
-    /// <summary>Compares the floor's room, drawn from its picture, with the room drawn piece by piece.</summary>
+    /// <summary>Compares the floor, drawn from its picture, with the floor drawn piece by piece.</summary>
     private static void AssertRoomAsDrawn(HeadlessGame game, HOUSE_ROOM_TYPE type)
     {
-        var holder = game.Floor(type).roomWrapper;
-        Assert.NotNull(holder.Painting);
+        var floor = game.Floor(type);
+        Assert.NotNull(floor.Painting);
         using var held = game.Screenshot();
-        holder.HoldStill(false);
+        floor.HoldStill(false);
         using var drawn = game.Screenshot();
-        holder.HoldStill(true);
+        floor.HoldStill(true);
         RedrawTests.AssertAlike(drawn, held);
     }
 
