@@ -14,17 +14,25 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
     /// </summary>
     private const double WarmingBudgetSeconds = 0.004;
 
+    /// <summary>
+    /// How long a frame may have taken, from reading input, before it stops warming: a frame that is slow already would
+    /// only show its lateness more, while the quick frames after it have time to spare.
+    /// </summary>
+    private const double WarmingFrameSeconds = 0.012;
+
     private readonly EventPump _events = new(window);
     private readonly FramePacer _pacer = new();
     private readonly ShaderWarmer _shaders = new();
     private readonly WidgetWarmer _widgets = new();
     private bool _isWarm;
+    private long _frameBegan = Stopwatch.GetTimestamp();
     private double? _trimDue;
     private bool _drew;
 
     /// <returns>False when the window was closed, or the game wants to end.</returns>
     public bool Advance()
     {
+        _frameBegan = Stopwatch.GetTimestamp();
         if (!_events.Pump() || Device.QuitRequested)
             return false;
 
@@ -59,7 +67,12 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
     private void Warm()
     {
         var began = Stopwatch.GetTimestamp();
-        while (!_isWarm && Device.WarmsAhead && Stopwatch.GetElapsedTime(began).TotalSeconds < WarmingBudgetSeconds)
+        while (
+            !_isWarm
+            && Device.WarmsAhead
+            && Stopwatch.GetElapsedTime(began).TotalSeconds < WarmingBudgetSeconds
+            && Stopwatch.GetElapsedTime(_frameBegan).TotalSeconds < WarmingFrameSeconds
+        )
         {
             // A sample that fails is passed over, and the rest are still warmed.
             var left = true;

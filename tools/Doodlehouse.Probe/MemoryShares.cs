@@ -19,6 +19,12 @@ internal static unsafe class MemoryShares
             Figures.Report($"{name} C heap free", free / Mebibyte);
         }
 
+        if (RenderTexture.Context is { } card)
+        {
+            card.GetResourceCacheUsage(out _, out var cached);
+            Figures.Report($"{name} Skia's textures", cached / Mebibyte);
+        }
+
         Figures.Report($"{name} files", ResidentFileKilobytes() / 1024.0);
     }
 

@@ -112,10 +112,15 @@ internal sealed class BenchVerb : Command
         var laps = game.Measure("laps");
         var bare = game.Measure("bare");
         Compare("memory after three laps, MB", laps["memory after three"], bare["memory"], MemoryAim);
-        foreach (var share in new[] { "managed", "C heap", "C heap free", "files" })
+        // The bare window keeps no cache of Skia's textures.
+        foreach (var share in new[] { "managed", "C heap", "C heap free", "Skia's textures", "files" })
         {
             if (laps.TryGetValue($"memory after three {share}", out var figure))
-                Row($"of which {share}, MB", $"{figure:0.0}", $"{bare[$"memory {share}"]:0.0}");
+                Row(
+                    $"of which {share}, MB",
+                    $"{figure:0.0}",
+                    bare.TryGetValue($"memory {share}", out var beside) ? $"{beside:0.0}" : ""
+                );
         }
 
         Limit("memory after three laps / after one", laps["memory after three"] / laps["memory after one"], GrowthAim);
