@@ -37,15 +37,29 @@ public abstract class Activity
     /// </summary>
     private protected virtual bool IsAmbient => false;
 
+    /// <summary>
+    /// The owners of ambient activities, while nothing else moves; empty while something does. A slight change to what
+    /// only these move need not be shown at once.
+    /// </summary>
+    internal static HashSet<Widget> DecoratedOwners { get; } = [];
+
     /// <summary>Those that are running, and those that have ended since the last frame.</summary>
     internal static List<Activity> Listed { get; } = [];
 
     internal static void AdvanceAll()
     {
         _sinceAmbientStep += Clock.RealDelta;
-        var stepsAmbient = _sinceAmbientStep >= 1 / AmbientStepsPerSecond - Tolerance || IsAnythingElseMoving();
+        var isAnythingElseMoving = IsAnythingElseMoving();
+        var stepsAmbient = _sinceAmbientStep >= 1 / AmbientStepsPerSecond - Tolerance || isAnythingElseMoving;
         if (stepsAmbient)
             _sinceAmbientStep = 0;
+
+        DecoratedOwners.Clear();
+        foreach (var activity in Listed)
+        {
+            if (!isAnythingElseMoving && activity.IsRunning && activity.IsAmbient)
+                DecoratedOwners.Add(activity.Owner);
+        }
 
         // What starts during this pass waits for the next frame.
         for (int i = 0, count = Listed.Count; i < count; i++)
