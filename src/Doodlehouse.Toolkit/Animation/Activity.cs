@@ -38,10 +38,13 @@ public abstract class Activity
     private protected virtual bool IsAmbient => false;
 
     /// <summary>
-    /// The owners of ambient activities, while nothing else moves; empty while something does. A slight change to what
-    /// only these move need not be shown at once.
+    /// Whether only ambient activities went on in this frame. A slight change to what they alone moved need not be shown
+    /// at once.
     /// </summary>
-    internal static HashSet<Widget> DecoratedOwners { get; } = [];
+    internal static bool OnlyDecorationsMove { get; private set; }
+
+    /// <summary>Whether an ambient activity is being stepped while nothing else moves, so that what it changes sways.</summary>
+    internal static bool IsSwaying { get; private set; }
 
     /// <summary>Those that are running, and those that have ended since the last frame.</summary>
     internal static List<Activity> Listed { get; } = [];
@@ -54,12 +57,7 @@ public abstract class Activity
         if (stepsAmbient)
             _sinceAmbientStep = 0;
 
-        DecoratedOwners.Clear();
-        foreach (var activity in Listed)
-        {
-            if (!isAnythingElseMoving && activity.IsRunning && activity.IsAmbient)
-                DecoratedOwners.Add(activity.Owner);
-        }
+        OnlyDecorationsMove = !isAnythingElseMoving;
 
         // What starts during this pass waits for the next frame.
         for (int i = 0, count = Listed.Count; i < count; i++)
@@ -104,7 +102,15 @@ public abstract class Activity
 
         var seconds = UsesRealTime ? _owedRealTime : _owedGameTime;
         _owedGameTime = _owedRealTime = 0;
-        Advance(seconds);
+        IsSwaying = IsAmbient && OnlyDecorationsMove;
+        try
+        {
+            Advance(seconds);
+        }
+        finally
+        {
+            IsSwaying = false;
+        }
     }
 
     internal void Start()

@@ -61,7 +61,7 @@ internal sealed class DisplayList
         var entries = CollectionsMarshal.AsSpan(_entries);
         var previous = CollectionsMarshal.AsSpan(_previous);
         var topmostKept = -1;
-        var holdsDrift = !Screen.IsDrawingAll && Activity.DecoratedOwners.Count > 0;
+        var holdsDrift = !Screen.IsDrawingAll && Activity.OnlyDecorationsMove;
         for (var i = 0; i < entries.Length; i++)
         {
             ref var entry = ref entries[i];
@@ -133,12 +133,12 @@ internal sealed class DisplayList
         return true;
     }
 
-    /// <summary>Whether the widget, or one that holds it, is moved by an ambient activity while nothing else moves.</summary>
+    /// <summary>Whether the widget, or one that holds it, was last placed by an ambient activity.</summary>
     private static bool IsDecorated(Widget widget)
     {
         for (Widget? holder = widget; holder is not null; holder = holder.Parent)
         {
-            if (Activity.DecoratedOwners.Contains(holder))
+            if (holder.IsSwayed)
                 return true;
         }
 
