@@ -73,6 +73,12 @@ public static class Screen
     /// <summary>How many pixels have been drawn since the start, counting each time one is drawn again.</summary>
     public static long PixelsDrawn { get; private set; }
 
+    /// <summary>
+    /// Whether the layers are being asked for all of the window rather than what changed, as for a picture taken of it:
+    /// then each must draw exactly what stands, with nothing left as it was last drawn.
+    /// </summary>
+    public static bool IsDrawingAll { get; private set; }
+
     /// <summary>Whether something has changed since the screen was last drawn.</summary>
     public static bool NeedsDraw { get; private set; } = true;
 
@@ -132,6 +138,7 @@ public static class Screen
         var stage = SKRectI.Round(new Rect(_origin, Size * PixelsPerUnit).ToSkia());
         var isAllStale = _isAllStale;
         NeedsDraw = _isAllStale = false;
+        IsDrawingAll = isAllStale || !holdsPicture;
         Damage.Clear();
         foreach (var layer in _layers)
             Guard.Run((layer, toPixels, stage), static state =>

@@ -37,15 +37,27 @@ public abstract class Activity
     /// </summary>
     private protected virtual bool IsAmbient => false;
 
+    /// <summary>
+    /// Whether only ambient activities went on in this frame. A slight change to what they alone moved need not be shown
+    /// at once.
+    /// </summary>
+    internal static bool OnlyDecorationsMove { get; private set; }
+
+    /// <summary>Whether an ambient activity is being stepped while nothing else moves, so that what it changes sways.</summary>
+    internal static bool IsSwaying { get; private set; }
+
     /// <summary>Those that are running, and those that have ended since the last frame.</summary>
     internal static List<Activity> Listed { get; } = [];
 
     internal static void AdvanceAll()
     {
         _sinceAmbientStep += Clock.RealDelta;
-        var stepsAmbient = _sinceAmbientStep >= 1 / AmbientStepsPerSecond - Tolerance || IsAnythingElseMoving();
+        var isAnythingElseMoving = IsAnythingElseMoving();
+        var stepsAmbient = _sinceAmbientStep >= 1 / AmbientStepsPerSecond - Tolerance || isAnythingElseMoving;
         if (stepsAmbient)
             _sinceAmbientStep = 0;
+
+        OnlyDecorationsMove = !isAnythingElseMoving;
 
         // What starts during this pass waits for the next frame.
         for (int i = 0, count = Listed.Count; i < count; i++)
@@ -90,7 +102,15 @@ public abstract class Activity
 
         var seconds = UsesRealTime ? _owedRealTime : _owedGameTime;
         _owedGameTime = _owedRealTime = 0;
-        Advance(seconds);
+        IsSwaying = IsAmbient && OnlyDecorationsMove;
+        try
+        {
+            Advance(seconds);
+        }
+        finally
+        {
+            IsSwaying = false;
+        }
     }
 
     internal void Start()

@@ -12,6 +12,15 @@ internal sealed class DisplayList
     /// <summary>Drawing around an opaque area takes more draw calls, which a smaller one than this does not repay.</summary>
     private const int PixelsWorthAvoiding = 200 * 200;
 
+    /// <summary>
+    /// How far a decoration may drift, in pixels, before it is drawn where it now stands. A slow sway moves by less than
+    /// this in most steps, so it is drawn in a few of them, in steps too small to see as jumps.
+    /// </summary>
+    private const float SlightestVisibleShift = 0.5f;
+
+    /// <summary>A change of opacity that shifts no colour by as much as half a level.</summary>
+    private const float SlightestVisibleFade = 0.5f / 255;
+
     private readonly List<Texture> _undecoded = [];
     private List<Entry> _entries = [];
     private List<Entry> _previous = [];
@@ -52,22 +61,29 @@ internal sealed class DisplayList
         var entries = CollectionsMarshal.AsSpan(_entries);
         var previous = CollectionsMarshal.AsSpan(_previous);
         var topmostKept = -1;
+        var holdsDrift = !Screen.IsDrawingAll && Activity.OnlyDecorationsMove;
         for (var i = 0; i < entries.Length; i++)
         {
             ref var entry = ref entries[i];
             var widget = entry.Widget;
             var before = widget.PlaceInList;
-            entry.Solid = entry.Pose.Alpha < 1 ? default : widget.SolidPixels(entry.Pose);
-            entry.Hollow = widget.HollowPixels(entry.Pose);
 
             // One that now lies over a widget that used to lie over it counts as changed.
-            if (
+            var isKept =
                 !widget.LooksDifferent
                 && before > topmostKept
                 && before < previous.Length
                 && previous[before].Widget == widget
-                && previous[before].Pose == entry.Pose
-            )
+                && (
+                    previous[before].Pose == entry.Pose
+                    || (holdsDrift && IsDrift(widget, previous[before].Pose, entry.Pose))
+                );
+            if (isKept)
+                entry.Pose = previous[before].Pose;
+
+            entry.Solid = entry.Pose.Alpha < 1 ? default : widget.SolidPixels(entry.Pose);
+            entry.Hollow = widget.HollowPixels(entry.Pose);
+            if (isKept)
             {
                 topmostKept = before;
                 (entry.Area, previous[before].Area) = (previous[before].Area, default);
@@ -84,6 +100,49 @@ internal sealed class DisplayList
         // What was not kept has moved, changed or gone.
         foreach (ref var entry in previous)
             damage.Add(entry.Area);
+    }
+
+    /// <summary>
+    /// Whether a widget has moved since it was drawn only by decorations, and by too little to see, so that it can be left
+    /// where it was drawn.
+    /// </summary>
+    private static bool IsDrift(Widget widget, Pose drawn, Pose now)
+    {
+        if (
+            drawn.Clip != now.Clip
+            || MathF.Abs(drawn.Alpha - now.Alpha) >= SlightestVisibleFade
+            || widget.LocalDrawnBounds is not { } bounds
+            || !IsDecorated(widget)
+        )
+            return false;
+
+        Span<Vector2> corners =
+        [
+            new(bounds.X, bounds.Y),
+            new(bounds.X + bounds.Width, bounds.Y),
+            new(bounds.X, bounds.Y + bounds.Height),
+            new(bounds.X + bounds.Width, bounds.Y + bounds.Height),
+        ];
+        foreach (var corner in corners)
+        {
+            var shift = Vector2.Transform(corner, now.Transform) - Vector2.Transform(corner, drawn.Transform);
+            if (shift.LengthSquared() >= SlightestVisibleShift * SlightestVisibleShift)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether the widget, or one that holds it, was last placed by an ambient activity.</summary>
+    private static bool IsDecorated(Widget widget)
+    {
+        for (Widget? holder = widget; holder is not null; holder = holder.Parent)
+        {
+            if (holder.IsSwayed)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Draws a region of the lowest <paramref name="count"/> entries.</summary>

@@ -108,6 +108,9 @@ public abstract partial class Widget
 
     public Pin Pin { get; set; }
 
+    /// <summary>Whether it was last placed, or faded, by an animation that only decorates.</summary>
+    internal bool IsSwayed { get; private set; }
+
     /// <summary>Its size times its scale.</summary>
     public Vector2 ScaledSize => _size * _scale;
 
@@ -235,6 +238,7 @@ public abstract partial class Widget
             return false;
 
         field = value;
+        IsSwayed = Activity.IsSwaying;
         if (IsDrawn)
             Holder?.Invalidate();
         return true;

@@ -62,6 +62,7 @@ public abstract partial class Widget : IDisposable
                 return;
 
             _alpha = value;
+            IsSwayed = Activity.IsSwaying;
             if (IsShown)
                 Holder?.Invalidate();
             OnAlphaChanged();

@@ -95,6 +95,49 @@ public class RedrawTests
             }
         });
 
+    [Fact]
+    public void ADecorationIsLeftWhereItWasDrawnUntilItHasDriftedHalfAPixelOrSomethingElseMoves() =>
+        Play.Fresh(Small, game =>
+        {
+            // Half a pixel to the unit: the square's right edge lies a fifth of the way into pixel 75.
+            using var window = new RenderTexture(Small.Width, Small.Height);
+            var swaying = Stage.Root.Add(new Image { Texture = Decoded(100, (_, _) => true), Size = new(100) });
+            var sway = 50.4f;
+            Tween.Progress(swaying, 1, _ => swaying.X = sway).Repeat(-1);
+            game.Wait(0.1);
+            window.Draw(Screen.Draw);
+            var background = window.GetPixel(75, 25);
+
+            void SwayBy(float units, bool isDrawn)
+            {
+                sway += units;
+                game.Wait(0.1);
+                window.Draw(canvas => Assert.Equal(isDrawn, !Screen.DrawChanges(canvas).IsEmpty));
+            }
+
+            // A fifth of a pixel, twice, is held, though it passes the pixel's centre; a picture of the whole window shows it.
+            SwayBy(0.4f, isDrawn: false);
+            SwayBy(0.4f, isDrawn: false);
+            using (var exact = game.Screenshot())
+                Assert.NotEqual(background, exact.GetPixel(75, 25));
+
+            // Past half a pixel it is drawn where it stands.
+            window.Draw(Screen.Draw);
+            SwayBy(1.2f, isDrawn: true);
+            using (var whole = game.Screenshot())
+                AssertAlike(whole, window);
+
+            // Not while something else moves, nor when the code moves it.
+            window.Draw(Screen.Draw);
+            Tween.Value(swaying, 1, 0.5f, 1, alpha => { });
+            SwayBy(0.4f, isDrawn: true);
+            game.Wait(1);
+            window.Draw(Screen.Draw);
+            swaying.Y += 0.4f;
+            game.Wait(0.1);
+            window.Draw(canvas => Assert.False(Screen.DrawChanges(canvas).IsEmpty));
+        });
+
     /// <summary>A decoded picture, black where it is inked and clear elsewhere, so that what is clear in it is known.</summary>
     private static Texture Decoded(int size, Func<int, int, bool> isInked)
     {
