@@ -16,8 +16,10 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
 
     private readonly EventPump _events = new(window);
     private readonly FramePacer _pacer = new();
-    private readonly ShaderWarmer _shaders = new();
-    private readonly WidgetWarmer _widgets = new();
+
+    // Made when warming begins, which launch does not wait for: making their samples takes milliseconds.
+    private ShaderWarmer? _shaders;
+    private WidgetWarmer? _widgets;
     private bool _isWarm;
     private double? _trimDue;
     private bool _drew;
@@ -61,9 +63,11 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
         var began = Stopwatch.GetTimestamp();
         while (!_isWarm && Device.WarmsAhead && Stopwatch.GetElapsedTime(began).TotalSeconds < WarmingBudgetSeconds)
         {
+            var (shaders, widgets) = (_shaders ??= new(), _widgets ??= new());
+
             // A sample that fails is passed over, and the rest are still warmed.
             var left = true;
-            Guard.Run(this, loop => left = loop._shaders.WarmNext() || loop._widgets.WarmNext());
+            Guard.Run(() => left = shaders.WarmNext() || widgets.WarmNext());
             _isWarm = !left;
         }
     }
