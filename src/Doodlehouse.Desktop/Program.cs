@@ -1,3 +1,6 @@
 using Doodlehouse.Desktop;
+using Doodlehouse.Toolkit;
+
+Fonts.ListAhead();
 
 return CommandLine.Run(args, DesktopHost.Play);

@@ -22,8 +22,10 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
 
     private readonly EventPump _events = new(window);
     private readonly FramePacer _pacer = new();
-    private readonly ShaderWarmer _shaders = new();
-    private readonly WidgetWarmer _widgets = new();
+
+    // Made when warming begins, which launch does not wait for: making their samples takes milliseconds.
+    private ShaderWarmer? _shaders;
+    private WidgetWarmer? _widgets;
     private bool _isWarm;
     private long _frameBegan = Stopwatch.GetTimestamp();
     private double? _trimDue;
@@ -74,9 +76,11 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
             && Stopwatch.GetElapsedTime(_frameBegan).TotalSeconds < WarmingFrameSeconds
         )
         {
+            var (shaders, widgets) = (_shaders ??= new(), _widgets ??= new());
+
             // A sample that fails is passed over, and the rest are still warmed.
             var left = true;
-            Guard.Run(this, loop => left = loop._shaders.WarmNext() || loop._widgets.WarmNext());
+            Guard.Run(() => left = shaders.WarmNext() || widgets.WarmNext());
             _isWarm = !left;
         }
     }

@@ -288,8 +288,15 @@ public sealed class Painting
 
     private void CombineRequests()
     {
-        _margin = _requests.Values.Select(request => request.Margin).DefaultIfEmpty().Max();
-        _eager = _requests.Values.Any(request => request.Eager);
+        // A loop, not a query: queries over these pairs are compiled at run time, in the first frames that draw.
+        (_margin, _eager) = (0, false);
+        var first = true;
+        foreach (var (margin, eager) in _requests.Values)
+        {
+            _margin = first ? margin : Math.Max(_margin, margin);
+            _eager |= eager;
+            first = false;
+        }
         Invalidate();
     }
 }

@@ -20,9 +20,18 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
     /// <summary>A smaller picture is kept for a while, in case it is soon shown again.</summary>
     private const int PixelsWorthPacking = 800 * 800;
 
+    // The middle of the nine cells is left out.
     private static readonly SKLatticeRectType[] HollowCells =
     [
-        .. Enumerable.Range(0, 9).Select(cell => cell == 4 ? SKLatticeRectType.Transparent : SKLatticeRectType.Default),
+        SKLatticeRectType.Default,
+        SKLatticeRectType.Default,
+        SKLatticeRectType.Default,
+        SKLatticeRectType.Default,
+        SKLatticeRectType.Transparent,
+        SKLatticeRectType.Default,
+        SKLatticeRectType.Default,
+        SKLatticeRectType.Default,
+        SKLatticeRectType.Default,
     ];
     private static readonly SKLattice Frame = new()
     {

@@ -4,13 +4,16 @@ using System.Xml.Linq;
 namespace Doodlehouse.Toolkit;
 
 /// <summary>One element of a package description. The build has checked it, so a value that is there is valid.</summary>
+/// <remarks>
+/// Its sequences are written out rather than queried: the libraries' queries over a value type such as this one are
+/// compiled at run time, in the middle of building the first windows.
+/// </remarks>
 internal readonly struct PackageNode(XElement element)
 {
     public string Kind => element.Name.LocalName;
-    public IEnumerable<PackageNode> Children => element.Elements().Select(child => new PackageNode(child));
+    public IEnumerable<PackageNode> Children => Wrap(element.Elements());
 
-    public IEnumerable<(string Name, string Value)> Attributes =>
-        element.Attributes().Select(attribute => (attribute.Name.LocalName, attribute.Value));
+    public IEnumerable<(string Name, string Value)> Attributes => Pairs(element.Attributes());
 
     public static float ParseNumber(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
@@ -21,8 +24,7 @@ internal readonly struct PackageNode(XElement element)
 
     public static string Translate(string authored) => Packages.Translate(authored.Replace("\\n", "\n"));
 
-    public IEnumerable<PackageNode> ChildrenOfKind(string kind) =>
-        element.Elements(kind).Select(child => new PackageNode(child));
+    public IEnumerable<PackageNode> ChildrenOfKind(string kind) => Wrap(element.Elements(kind));
 
     public bool Has(string name) => element.Attribute(name) is not null;
 
@@ -48,4 +50,16 @@ internal readonly struct PackageNode(XElement element)
     /// <summary>A value of an enumeration, or several flags apart by spaces.</summary>
     public T? Choice<T>(string name)
         where T : struct, Enum => Has(name) ? Enum.Parse<T>(string.Join(',', Words(name)), ignoreCase: true) : null;
+
+    private static IEnumerable<PackageNode> Wrap(IEnumerable<XElement> elements)
+    {
+        foreach (var element in elements)
+            yield return new PackageNode(element);
+    }
+
+    private static IEnumerable<(string Name, string Value)> Pairs(IEnumerable<XAttribute> attributes)
+    {
+        foreach (var attribute in attributes)
+            yield return (attribute.Name.LocalName, attribute.Value);
+    }
 }

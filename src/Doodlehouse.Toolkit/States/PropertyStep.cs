@@ -16,9 +16,9 @@ internal sealed class PropertyStep : TransitionStep
         _ease = node.Choice<Ease>("ease") ?? Ease.QuadOut;
         _stops =
             node.Kind == "tween"
-                ? Array.ConvertAll(
+                ? Stops(
                     text.Split('>', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries),
-                    property.Parse
+                    property
                 )
                 : [property.Parse(text)];
     }
@@ -56,4 +56,13 @@ internal sealed class PropertyStep : TransitionStep
     }
 
     private PropertyValue Stop(int index) => Property.Resolve(Target, _stops[index]);
+
+    /// <summary>Parsed in a loop: converting to these values with the library's helper is compiled at run time.</summary>
+    private static PropertyValue[] Stops(string[] texts, WidgetProperty property)
+    {
+        var stops = new PropertyValue[texts.Length];
+        for (var i = 0; i < texts.Length; i++)
+            stops[i] = property.Parse(texts[i]);
+        return stops;
+    }
 }

@@ -31,16 +31,20 @@ public sealed class Transition : Activity
         _autoPlays = node.Flag("auto") ?? false;
         _authoredTimes = (int)(node.Number("times") ?? 1);
         _authoredDelay = node.Number("delay") ?? 0;
-        _steps = [.. node.Children.SelectMany(ReadSteps).OrderBy(step => step.At)];
-        _openingSteps =
-        [
-            .. _steps
-                .OfType<PropertyStep>()
-                .DistinctBy(step => (step.Target, step.Property))
-                .Where(step => step.HasFirstStop),
-        ];
-        Duration = _steps.Select(step => step.End).DefaultIfEmpty().Max();
-        _hasCues = _steps.Any(step => step is CueStep);
+
+        // Loops rather than queries: queries keyed by numbers and pairs are compiled at run time, and every window that
+        // the first picture shows has transitions.
+        List<TransitionStep> steps = [];
+        foreach (var child in node.Children)
+            ReadSteps(child, steps);
+        _steps = InOrderOfStart(steps);
+        _openingSteps = OpeningSteps(_steps);
+        Duration = _steps.Length == 0 ? 0 : _steps[0].End;
+        foreach (var step in _steps)
+        {
+            Duration = Math.Max(Duration, step.End);
+            _hasCues |= step is CueStep;
+        }
     }
 
     public string Name { get; }
@@ -172,7 +176,39 @@ public sealed class Transition : Activity
 
     private TransitionStep InOrder(int index) => _steps[_reversed ? _steps.Length - 1 - index : index];
 
-    private IEnumerable<TransitionStep> ReadSteps(PackageNode node)
+    /// <summary>Sorted by their start, steps that start together in the order written.</summary>
+    private static TransitionStep[] InOrderOfStart(List<TransitionStep> steps)
+    {
+        var sorted = steps.ToArray();
+        for (var i = 1; i < sorted.Length; i++)
+        {
+            var step = sorted[i];
+            var j = i;
+            for (; j > 0 && sorted[j - 1].At > step.At; j--)
+                sorted[j] = sorted[j - 1];
+            sorted[j] = step;
+        }
+
+        return sorted;
+    }
+
+    /// <summary>The first step of each property of each widget, where that step says where it starts.</summary>
+    private static PropertyStep[] OpeningSteps(TransitionStep[] steps)
+    {
+        List<PropertyStep> firsts = [];
+        foreach (var step in steps)
+        {
+            if (
+                step is PropertyStep setting
+                && !firsts.Exists(first => first.Target == setting.Target && first.Property == setting.Property)
+            )
+                firsts.Add(setting);
+        }
+
+        return firsts.FindAll(first => first.HasFirstStop).ToArray();
+    }
+
+    private void ReadSteps(PackageNode node, List<TransitionStep> steps)
     {
         var target = node.Text("target") is { } path ? _component.Child<Widget>(path) : _component;
         switch (node.Kind)
@@ -180,18 +216,22 @@ public sealed class Transition : Activity
             case "hook":
                 var hook = node.Required("name");
                 _hooks[hook] = null;
-                return [new CueStep(node, () => _hooks[hook]?.Invoke())];
+                steps.Add(new CueStep(node, () => _hooks[hook]?.Invoke()));
+                break;
             case "sound":
-                return [new CueStep(node, () => UiSounds.Play(node.Required("src"), node.Number("volume") ?? 1))];
+                steps.Add(new CueStep(node, () => UiSounds.Play(node.Required("src"), node.Number("volume") ?? 1)));
+                break;
             case "play":
-                return
-                [
+                steps.Add(
                     new CueStep(node, () =>
                         PlayOther(((Component)target).Transition(node.Required("name")), (int?)node.Number("times"))
-                    ),
-                ];
+                    )
+                );
+                break;
             default:
-                return WidgetProperty.In(node).Select(set => new PropertyStep(node, target, set.Property, set.Text));
+                foreach (var (property, text) in WidgetProperty.In(node))
+                    steps.Add(new PropertyStep(node, target, property, text));
+                break;
         }
     }
 

@@ -64,10 +64,15 @@ public sealed class WidgetProperty
     internal bool IsSmooth { get; }
 
     /// <summary>The properties that an element of a package sets, each with its attribute's text.</summary>
-    internal static IEnumerable<(WidgetProperty Property, string Text)> In(PackageNode node) =>
-        from attribute in node.Attributes
-        where ByAttribute.ContainsKey(attribute.Name)
-        select (ByAttribute[attribute.Name], attribute.Value);
+    internal static IEnumerable<(WidgetProperty Property, string Text)> In(PackageNode node)
+    {
+        // A loop, not a query: a query over these pairs is compiled at run time, while the first windows are built.
+        foreach (var (name, text) in node.Attributes)
+        {
+            if (ByAttribute.TryGetValue(name, out var property))
+                yield return (property, text);
+        }
+    }
 
     internal PropertyValue Parse(string text) => _parse(text);
 

@@ -35,6 +35,14 @@ public static class Fonts
     /// <summary>Whether the machine has no font at all, so that every text is blank.</summary>
     public static bool MachineHasNone => SKFontManager.Default.FontFamilyCount == 0;
 
+    /// <summary>
+    /// Has the machine's fonts listed on a spare core, which takes some milliseconds that the caller need not wait for.
+    /// The list is made once: whoever asks for it while it is being made waits for that one.
+    /// </summary>
+    public static void ListAhead() =>
+        // A failure here is met again, and reported, by the first that asks for the list.
+        _ = Task.Run(() => SKFontManager.Default.FontFamilyCount);
+
     /// <summary>The families that can stand for <see cref="Default"/>, best first.</summary>
     internal static IEnumerable<string> Families => Default == "th" ? Thai.Concat(Rounded) : Rounded;
 }

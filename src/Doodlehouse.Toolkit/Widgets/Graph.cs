@@ -119,11 +119,14 @@ public class Graph : Widget
     internal override void Configure(PackageNode node)
     {
         _shape = Enum.TryParse(node.Kind, ignoreCase: true, out Shape shape) ? shape : Shape.None;
-        _points = [.. node.Words("points").Select(PackageNode.ParsePair)];
+        _points = ParsePoints(node.Words("points"));
         _radius = node.Number("radius") ?? 0;
         _stroke = node.Color("stroke") ?? _stroke;
         _strokeWidth = node.Number("strokeWidth") ?? _strokeWidth;
-        Size = _points.Aggregate(Vector2.Zero, Vector2.Max);
+        var extent = Vector2.Zero;
+        foreach (var point in _points)
+            extent = Vector2.Max(extent, point);
+        Size = extent;
         base.Configure(node);
     }
 
@@ -182,5 +185,14 @@ public class Graph : Widget
         if (_effect.IsAlive || _effectWasAlive)
             Invalidate();
         _effectWasAlive = _effect.IsAlive;
+    }
+
+    /// <summary>Read in a loop: a query that makes pairs is compiled at run time, while the first windows are built.</summary>
+    private static Vector2[] ParsePoints(string[] words)
+    {
+        var points = new Vector2[words.Length];
+        for (var i = 0; i < words.Length; i++)
+            points[i] = PackageNode.ParsePair(words[i]);
+        return points;
     }
 }

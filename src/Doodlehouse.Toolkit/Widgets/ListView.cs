@@ -44,18 +44,17 @@ public class ListView : Component
     public void Arrange()
     {
         var rows = SplitIntoRows();
-        var sizes = rows.ConvertAll(row => new Vector2(
-            row.Sum(item => item.Width + _gap.X) - _gap.X,
-            row.Max(item => item.Height)
-        ));
-        ItemsSize =
-            rows.Count == 0 ? default : new(sizes.Max(size => size.X), sizes.Sum(size => size.Y + _gap.Y) - _gap.Y);
+        var sizes = new Vector2[rows.Count];
+        for (var i = 0; i < rows.Count; i++)
+            sizes[i] = SizeOf(rows[i]);
+        ItemsSize = rows.Count == 0 ? default : Stacked(sizes);
 
         var y = Math.Max(0, Fit.None.Place(ItemsSize, Size, _align, _vAlign).Y);
-        foreach (var (row, size) in rows.Zip(sizes))
+        for (var i = 0; i < rows.Count; i++)
         {
+            var size = sizes[i];
             var x = Math.Max(0, Fit.None.Place(size, Size, _align, _vAlign).X);
-            foreach (var item in row)
+            foreach (var item in rows[i])
             {
                 item.TopLeft = new Vector2(x, y);
                 x += item.Width + _gap.X;
@@ -88,6 +87,32 @@ public class ListView : Component
     {
         if (!IsDisposed)
             Arrange();
+    }
+
+    // Summed and compared in loops, with the sums in double as the library's would be: its queries that give numbers and
+    // sizes are compiled at run time, and lists are laid out on the first screens.
+    private Vector2 SizeOf(List<Widget> row)
+    {
+        var (width, height) = (0d, row[0].Height);
+        foreach (var item in row)
+        {
+            width += item.Width + _gap.X;
+            height = Math.Max(height, item.Height);
+        }
+
+        return new Vector2((float)width - _gap.X, height);
+    }
+
+    private Vector2 Stacked(Vector2[] rows)
+    {
+        var (width, height) = (rows[0].X, 0d);
+        foreach (var row in rows)
+        {
+            width = Math.Max(width, row.X);
+            height += row.Y + _gap.Y;
+        }
+
+        return new Vector2(width, (float)height - _gap.Y);
     }
 
     private List<List<Widget>> SplitIntoRows()

@@ -86,6 +86,33 @@ public class StateTests
         });
 
     [Fact]
+    public void StepsRunInTheOrderOfTheirTimesAndThoseOfOneTimeInTheOrderWritten() =>
+        Play.Fresh(game =>
+        {
+            var page = Fixture.Show(
+                """
+                <rect name="dot" size="10"/>
+                <transition name="slide">
+                  <set target="dot" at="1" xy="50,0"/>
+                  <tween target="dot" at="0.5" for="0.25" ease="Linear" xy="10,0 > 20,0"/>
+                  <set target="dot" at="1" xy="70,0"/>
+                </transition>
+                """
+            );
+            var dot = page.Find("dot")!;
+            var done = 0;
+
+            // The tween comes first in time, so it holds its first stop from the start.
+            page.Transition("slide").Play(() => done++);
+            game.Wait(0.25);
+            Fixture.AssertNear(new(10, 0), dot.Position);
+            game.Wait(0.6);
+            Fixture.AssertNear(new(20, 0), dot.Position);
+            game.Wait(0.4);
+            Assert.Equal((new Vector2(70, 0), 1), (dot.Position, done));
+        });
+
+    [Fact]
     public void AStoppedOrDisposedTransitionCallsNothingMore() =>
         Play.Fresh(game =>
         {

@@ -7,6 +7,7 @@ namespace Doodlehouse.Game.Framework.Windows;
 public static class WindowManager
 {
     private static readonly OrderedDictionary<WindowId, WindowInfo> _dicWindowInfo = [];
+    private static readonly Dictionary<Type, WindowInfo> _dicInfoByType = [];
     private static readonly OrderedDictionary<string, WindowExtend> _dicInstancedWindow = [];
 
     // Multi-open ids never enter these. A hidden window's id stays among the opened ones.
@@ -25,6 +26,8 @@ public static class WindowManager
     {
         if (!_dicWindowInfo.TryAdd(info.windowId, info))
             Warn("registered", info.windowId);
+        else
+            _dicInfoByType.TryAdd(info.windowType, info);
     }
 
     /// <summary>The id's record, or null with a warning.</summary>
@@ -35,8 +38,8 @@ public static class WindowManager
         return info;
     }
 
-    public static WindowInfo? GetWindowInfo(Type windowType) =>
-        Registered.FirstOrDefault(info => info.windowType == windowType);
+    /// <summary>The first record of the class, or null.</summary>
+    public static WindowInfo? GetWindowInfo(Type windowType) => _dicInfoByType.GetValueOrDefault(windowType);
 
     /// <summary>Opens a window on top of the others: inside this call if its package is loaded, otherwise once it is.</summary>
     /// <param name="windowId">The window.</param>
