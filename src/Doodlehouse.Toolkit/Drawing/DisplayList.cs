@@ -52,22 +52,25 @@ internal sealed class DisplayList
         var entries = CollectionsMarshal.AsSpan(_entries);
         var previous = CollectionsMarshal.AsSpan(_previous);
         var topmostKept = -1;
+        var unchangedBelow = true;
         for (var i = 0; i < entries.Length; i++)
         {
             ref var entry = ref entries[i];
             var widget = entry.Widget;
             var before = widget.PlaceInList;
-            entry.Solid = entry.Pose.Alpha < 1 ? default : widget.SolidPixels(entry.Pose);
+            widget.SeeBelow(unchangedBelow);
+            entry.Solid = widget.SolidPixels(entry.Pose);
             entry.Hollow = widget.HollowPixels(entry.Pose);
 
             // One that now lies over a widget that used to lie over it counts as changed.
-            if (
+            var kept =
                 !widget.LooksDifferent
                 && before > topmostKept
                 && before < previous.Length
                 && previous[before].Widget == widget
-                && previous[before].Pose == entry.Pose
-            )
+                && previous[before].Pose == entry.Pose;
+            unchangedBelow &= kept && before == i;
+            if (kept)
             {
                 topmostKept = before;
                 (entry.Area, previous[before].Area) = (previous[before].Area, default);

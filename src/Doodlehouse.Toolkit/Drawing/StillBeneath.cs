@@ -3,19 +3,21 @@ using SkiaSharp;
 namespace Doodlehouse.Toolkit;
 
 /// <summary>
-/// The windows under a translucent sheet, with the sheet over them, kept as one picture. A sheet that dims a finished
-/// screen then costs a copy of each pixel, and not every layer of the screen under it.
+/// The windows under a translucent sheet kept as one picture, without the sheet, which is filled over it. A sheet that
+/// dims a finished screen, also while it fades in or out, then costs a copy and a fill of each pixel, and not every
+/// layer of the screen under it.
 /// </summary>
 /// <remarks>
-/// The picture is taken again when the stage changes its size in pixels, when the sheet moves or changes colour, or
-/// when a window under the sheet opens, closes, hides or shows. Whatever else moves under the sheet stands still while the picture is shown. The sheet must be the
-/// lowest thing that its own window draws, for nothing under it in that window is in the picture.
+/// The picture is taken again when the stage changes its size in pixels, when the sheet moves, when a window under the
+/// sheet opens, closes, hides or shows, or after its owner has marked it stale; the sheet's colour and opacity may change
+/// freely. Whatever else moves under the sheet stands still until then. The sheet must be the lowest thing that its own
+/// window draws, for nothing under it in that window is in the picture.
 /// </remarks>
 internal sealed class StillBeneath : IDisposable
 {
     private readonly List<Widget> _windowsTaken = [];
     private RenderTexture? _picture;
-    private (Color Color, Matrix3x2 Place) _sheetTaken;
+    private Matrix3x2 _placeTaken;
     private bool _isTaken;
 
     /// <summary>Makes room for the picture now, so that the frame that takes it does not have to.</summary>
@@ -25,9 +27,12 @@ internal sealed class StillBeneath : IDisposable
         _picture = new RenderTexture(width, height);
     }
 
-    /// <summary>Draws the picture on a canvas that is in the sheet's local space, taking it first if it is out of date.</summary>
+    /// <summary>
+    /// Draws the picture, taking it first if it is out of date, and the sheet over it at the given opacity, on a canvas
+    /// that is in the sheet's local space.
+    /// </summary>
     /// <returns>False, having drawn nothing, for a sheet that is not in one of the stage's windows.</returns>
-    public bool TryDraw(SKCanvas canvas, Image sheet)
+    public bool TryDraw(SKCanvas canvas, Image sheet, float alpha)
     {
         if (WindowOf(sheet) is not { } window || !Matrix3x2.Invert(sheet.GlobalTransform, out var stageToSheet))
             return false;
@@ -37,7 +42,7 @@ internal sealed class StillBeneath : IDisposable
             !_isTaken
             || _picture is null
             || (_picture.Width, _picture.Height) != (width, height)
-            || _sheetTaken != (sheet.Color, sheet.GlobalTransform)
+            || _placeTaken != sheet.GlobalTransform
             || !IsTakenOf(window)
         )
             Take(sheet, window, width, height);
@@ -48,11 +53,19 @@ internal sealed class StillBeneath : IDisposable
         canvas.ResetMatrix();
         canvas.DrawImage(_picture!.Image, MathF.Round(origin.X), MathF.Round(origin.Y), SKSamplingOptions.Default);
         canvas.RestoreToCount(saved);
+        canvas.DrawRect(sheet.LocalBounds.ToSkia(), SheetPaint(sheet, alpha));
         return true;
     }
 
     /// <summary>Whether the sheet lies in one of the stage's windows, the only place from which it can be shown.</summary>
     public static bool CanShow(Widget sheet) => WindowOf(sheet) is not null;
+
+    /// <summary>Notes that the windows under the sheet no longer look as they do in the picture.</summary>
+    public void MarkStale() => _isTaken = false;
+
+    /// <summary>The paint of a sheet drawn at the given opacity, whether over the picture or over the windows themselves.</summary>
+    public static SKPaint SheetPaint(Image sheet, float alpha) =>
+        Paints.Fill(sheet.Color, alpha, sheet.Blend, smooth: sheet.Rotation != 0);
 
     public void Dispose()
     {
@@ -116,7 +129,7 @@ internal sealed class StillBeneath : IDisposable
                 _windowsTaken.Add(child);
         }
 
-        _sheetTaken = (sheet.Color, sheet.GlobalTransform);
+        _placeTaken = sheet.GlobalTransform;
         _isTaken = true;
 
         var canvas = _picture.BeginDraw();
@@ -127,12 +140,6 @@ internal sealed class StillBeneath : IDisposable
         foreach (var under in _windowsTaken)
             under.Draw(canvas, Stage.Root.Alpha);
         canvas.RestoreToCount(stage);
-
-        canvas.Concat(sheet.GlobalTransform.ToSkia());
-        canvas.DrawRect(
-            sheet.LocalBounds.ToSkia(),
-            Paints.Fill(sheet.Color, 1, sheet.Blend, smooth: sheet.Rotation != 0)
-        );
         _picture.EndDraw();
     }
 }
