@@ -52,13 +52,14 @@ internal sealed class DisplayList
         var entries = CollectionsMarshal.AsSpan(_entries);
         var previous = CollectionsMarshal.AsSpan(_previous);
         var topmostKept = -1;
-        var unchangedBelow = true;
+        var (keeper, keeperBefore, changedBelow) = (-1, -1, SKRectI.Empty);
         for (var i = 0; i < entries.Length; i++)
         {
             ref var entry = ref entries[i];
             var widget = entry.Widget;
             var before = widget.PlaceInList;
-            widget.SeeBelow(unchangedBelow);
+            if (keeper < 0 && widget.KeepsWhatLiesBelow)
+                (keeper, keeperBefore) = (i, before);
             entry.Solid = widget.SolidPixels(entry.Pose);
             entry.Hollow = widget.HollowPixels(entry.Pose);
 
@@ -69,7 +70,6 @@ internal sealed class DisplayList
                 && before < previous.Length
                 && previous[before].Widget == widget
                 && previous[before].Pose == entry.Pose;
-            unchangedBelow &= kept && before == i;
             if (kept)
             {
                 topmostKept = before;
@@ -79,6 +79,8 @@ internal sealed class DisplayList
             {
                 entry.Area = widget.LocalDrawnBounds is { } bounds ? entry.Pose.Around(bounds) : entry.Pose.Clip;
                 damage.Add(entry.Area);
+                if (keeper < 0)
+                    changedBelow = Join(changedBelow, entry.Area);
             }
 
             (widget.PlaceInList, widget.LooksDifferent) = (i, false);
@@ -87,10 +89,26 @@ internal sealed class DisplayList
         // What was not kept has moved, changed or gone.
         foreach (ref var entry in previous)
             damage.Add(entry.Area);
+
+        if (keeper < 0)
+            return;
+
+        // A keeper that was not in the list has no picture that the changes could bring up to date.
+        var keeperWidget = entries[keeper].Widget;
+        if (keeperBefore >= previous.Length || previous[keeperBefore].Widget != keeperWidget)
+            changedBelow = entries[keeper].Pose.Clip;
+        for (var i = 0; i < Math.Min(keeperBefore, previous.Length); i++)
+            changedBelow = Join(changedBelow, previous[i].Area);
+        keeperWidget.SeeBelow(this, keeper, changedBelow);
     }
 
+    private static SKRectI Join(SKRectI one, SKRectI other) =>
+        one.IsEmpty ? other
+        : other.IsEmpty ? one
+        : SKRectI.Union(one, other);
+
     /// <summary>Draws a region of the lowest <paramref name="count"/> entries.</summary>
-    private void Draw(SKCanvas canvas, SKRectI region, int count)
+    internal void Draw(SKCanvas canvas, SKRectI region, int count)
     {
         if (region.IsVoid)
             return;

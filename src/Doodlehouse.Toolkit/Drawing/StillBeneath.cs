@@ -8,10 +8,11 @@ namespace Doodlehouse.Toolkit;
 /// layer of the screen under it.
 /// </summary>
 /// <remarks>
-/// The picture is taken again when the stage changes its size in pixels, when the sheet moves, when a window under the
-/// sheet opens, closes, hides or shows, or after its owner has marked it stale; the sheet's colour and opacity may change
-/// freely. Whatever else moves under the sheet stands still until then. The sheet must be the lowest thing that its own
-/// window draws, for nothing under it in that window is in the picture.
+/// Where the display list finds that what it draws under the sheet has changed, that part of the picture is drawn again
+/// from the list before it is shown, unless the sheet holds the windows still. The whole picture is taken again when
+/// the stage changes its size in pixels, when the sheet moves, when a window under the sheet opens, closes, hides or
+/// shows, or after its owner has marked it stale; the sheet's colour and opacity may change freely. The sheet must be
+/// the lowest thing that its own window draws, for nothing under it in that window is in the picture.
 /// </remarks>
 internal sealed class StillBeneath : IDisposable
 {
@@ -19,6 +20,9 @@ internal sealed class StillBeneath : IDisposable
     private RenderTexture? _picture;
     private Matrix3x2 _placeTaken;
     private bool _isTaken;
+    private DisplayList? _list;
+    private int _below;
+    private SKRectI _changed;
 
     /// <summary>Makes room for the picture now, so that the frame that takes it does not have to.</summary>
     public StillBeneath()
@@ -37,6 +41,9 @@ internal sealed class StillBeneath : IDisposable
         if (WindowOf(sheet) is not { } window || !Matrix3x2.Invert(sheet.GlobalTransform, out var stageToSheet))
             return false;
 
+        // One texture pixel to one window pixel, so that the picture is exactly what drawing the windows would give.
+        var origin = canvas.TotalMatrix.MapPoint(Vector2.Transform(Vector2.Zero, stageToSheet).ToSkia());
+        var corner = new SKPointI((int)MathF.Round(origin.X), (int)MathF.Round(origin.Y));
         var (width, height) = StagePixels;
         if (
             !_isTaken
@@ -45,13 +52,13 @@ internal sealed class StillBeneath : IDisposable
             || _placeTaken != sheet.GlobalTransform
             || !IsTakenOf(window)
         )
-            Take(sheet, window, width, height);
+            Take(sheet, window, SKRectI.Create(corner.X, corner.Y, width, height));
 
-        // One texture pixel to one window pixel, so that the picture is exactly what drawing the windows would give.
-        var origin = canvas.TotalMatrix.MapPoint(Vector2.Transform(Vector2.Zero, stageToSheet).ToSkia());
+        if (!_changed.IsEmpty && _list is not null)
+            Patch(_list, corner);
         var saved = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(_picture!.Image, MathF.Round(origin.X), MathF.Round(origin.Y), SKSamplingOptions.Default);
+        canvas.DrawImage(_picture!.Image, corner.X, corner.Y, SKSamplingOptions.Default);
         canvas.RestoreToCount(saved);
         canvas.DrawRect(sheet.LocalBounds.ToSkia(), SheetPaint(sheet, alpha));
         return true;
@@ -63,6 +70,17 @@ internal sealed class StillBeneath : IDisposable
     /// <summary>Notes that the windows under the sheet no longer look as they do in the picture.</summary>
     public void MarkStale() => _isTaken = false;
 
+    /// <summary>
+    /// Notes the display list that draws the windows under the sheet, and pixels of the window in which its lowest
+    /// entries have changed.
+    /// </summary>
+    public void NoteChanges(DisplayList list, int below, SKRectI changed)
+    {
+        (_list, _below) = (list, below);
+        if (!changed.IsEmpty)
+            _changed = _changed.IsEmpty ? changed : SKRectI.Union(_changed, changed);
+    }
+
     /// <summary>The paint of a sheet drawn at the given opacity, whether over the picture or over the windows themselves.</summary>
     public static SKPaint SheetPaint(Image sheet, float alpha) =>
         Paints.Fill(sheet.Color, alpha, sheet.Blend, smooth: sheet.Rotation != 0);
@@ -72,6 +90,7 @@ internal sealed class StillBeneath : IDisposable
         _picture?.Dispose();
         _picture = null;
         _isTaken = false;
+        (_list, _changed) = (null, SKRectI.Empty);
         _windowsTaken.Clear();
     }
 
@@ -109,8 +128,10 @@ internal sealed class StillBeneath : IDisposable
         return taken == _windowsTaken.Count;
     }
 
-    private void Take(Image sheet, Widget window, int width, int height)
+    /// <param name="stage">The window's pixels that the stage covers.</param>
+    private void Take(Image sheet, Widget window, SKRectI stage)
     {
+        var (width, height) = (stage.Width, stage.Height);
         if (_picture is not null && (_picture.Width, _picture.Height) != (width, height))
         {
             _picture.Dispose();
@@ -132,14 +153,36 @@ internal sealed class StillBeneath : IDisposable
         _placeTaken = sheet.GlobalTransform;
         _isTaken = true;
 
+        // From the display list it is drawn as the window draws it, to the last smoothed edge.
+        if (_list is not null)
+        {
+            _changed = stage;
+            return;
+        }
+
+        _changed = SKRectI.Empty;
         var canvas = _picture.BeginDraw();
         canvas.Clear(Screen.Background.ToSkia());
         canvas.Scale(Screen.PixelsPerUnit);
-        var stage = canvas.Save();
+        var root = canvas.Save();
         canvas.Concat(Stage.Root.GlobalTransform.ToSkia());
         foreach (var under in _windowsTaken)
             under.Draw(canvas, Stage.Root.Alpha);
-        canvas.RestoreToCount(stage);
+        canvas.RestoreToCount(root);
+        _picture.EndDraw();
+    }
+
+    /// <summary>Draws the picture again where the entries under the sheet changed, as the window would show them.</summary>
+    /// <param name="origin">The window's pixel at the stage's corner, the picture's first pixel.</param>
+    private void Patch(DisplayList list, SKPointI origin)
+    {
+        var region = _changed;
+        _changed = SKRectI.Empty;
+        var canvas = _picture!.BeginDraw();
+        canvas.Translate(-origin.X, -origin.Y);
+        canvas.ClipRect(region);
+        canvas.Clear(Screen.Background.ToSkia());
+        list.Draw(canvas, region, _below);
         _picture.EndDraw();
     }
 }

@@ -11,7 +11,7 @@ public class Image : PictureWidget
     private StillBeneath? _still;
     private bool _keeps;
     private bool _holds;
-    private bool _isBelowChanging;
+    private bool _isHeld;
 
     public Image() => Touchable = false;
 
@@ -28,7 +28,8 @@ public class Image : PictureWidget
 
     /// <summary>
     /// Whether a sheet of colour that dims the windows under it shows them from a picture of them, at whatever opacity
-    /// it fades through, in each frame in which nothing in them has changed, instead of drawing them anew.
+    /// it fades through, instead of drawing them anew: in each frame the picture is drawn again only where something in
+    /// them has changed.
     /// </summary>
     public bool KeepsBeneath
     {
@@ -41,9 +42,9 @@ public class Image : PictureWidget
     }
 
     /// <summary>
-    /// Whether a sheet of colour that dims the windows under it shows them from its picture of them also when something
-    /// in them changes, so that they stand still under it. The picture is taken when the sheet is next drawn, unless
-    /// it is up to date.
+    /// Whether a sheet of colour that dims the windows under it shows them from its picture of them without bringing it
+    /// up to date where something in them changes, so that they stand still under it. The picture is taken when the
+    /// sheet is next drawn, unless it is up to date.
     /// </summary>
     public bool HoldsBeneathStill
     {
@@ -53,7 +54,7 @@ public class Image : PictureWidget
             if (value == _holds)
                 return;
 
-            _holds = value;
+            (_holds, _isHeld) = (value, false);
             KeepPicture();
 
             // Only letting it go changes the look: what it held still moves again.
@@ -72,11 +73,13 @@ public class Image : PictureWidget
         base.Dispose();
     }
 
-    internal override void SeeBelow(bool unchanged)
+    internal override bool KeepsWhatLiesBelow => _still is not null;
+
+    internal override void SeeBelow(DisplayList list, int below, SKRectI changed)
     {
-        _isBelowChanging = !unchanged;
-        if (!unchanged && !_holds)
-            _still?.MarkStale();
+        // What changes in the frame in which holding begins is still drawn, so they stand as they were in that frame.
+        _still?.NoteChanges(list, below, _isHeld ? default : changed);
+        _isHeld = _holds;
     }
 
     internal override void Configure(PackageNode node)
@@ -105,7 +108,6 @@ public class Image : PictureWidget
 
     private bool ShowsStill =>
         _still is not null
-        && (_holds || !_isBelowChanging)
         && _isSheet
         && Sprite is null
         && Blend is Blend.Normal

@@ -151,8 +151,14 @@ public abstract partial class Widget
             ? SKRectI.Inflate(pose.Inside(hollow), -1, -1)
             : default;
 
-    /// <summary>Hears, from the display list, whether all that is drawn under it is as it was in the previous frame.</summary>
-    internal virtual void SeeBelow(bool unchanged) { }
+    /// <summary>Whether it keeps a picture of what is drawn under it, and so wants to hear where that has changed.</summary>
+    internal virtual bool KeepsWhatLiesBelow => false;
+
+    /// <summary>
+    /// Hears, from the display list, the pixels of the window in which what is drawn under it, the lowest
+    /// <paramref name="below"/> entries, has changed since the previous frame.
+    /// </summary>
+    internal virtual void SeeBelow(DisplayList list, int below, SKRectI changed) { }
 
     /// <summary>Adds the widgets that it holds, if drawing them one by one is all that <see cref="DrawContent"/> does.</summary>
     private protected virtual bool TryEnlistParts(DisplayList list, Pose pose) => false;
