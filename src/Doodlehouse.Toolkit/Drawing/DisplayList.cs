@@ -13,6 +13,7 @@ internal sealed class DisplayList
     private const int PixelsWorthAvoiding = 200 * 200;
 
     private readonly List<Texture> _undecoded = [];
+    private readonly List<SKRectI> _changedBelow = [];
     private List<Entry> _entries = [];
     private List<Entry> _previous = [];
 
@@ -52,7 +53,8 @@ internal sealed class DisplayList
         var entries = CollectionsMarshal.AsSpan(_entries);
         var previous = CollectionsMarshal.AsSpan(_previous);
         var topmostKept = -1;
-        var (keeper, keeperBefore, changedBelow) = (-1, -1, SKRectI.Empty);
+        var (keeper, keeperBefore) = (-1, -1);
+        _changedBelow.Clear();
         for (var i = 0; i < entries.Length; i++)
         {
             ref var entry = ref entries[i];
@@ -80,7 +82,7 @@ internal sealed class DisplayList
                 entry.Area = widget.LocalDrawnBounds is { } bounds ? entry.Pose.Around(bounds) : entry.Pose.Clip;
                 damage.Add(entry.Area);
                 if (keeper < 0)
-                    changedBelow = Join(changedBelow, entry.Area);
+                    _changedBelow.Add(entry.Area);
             }
 
             (widget.PlaceInList, widget.LooksDifferent) = (i, false);
@@ -96,16 +98,15 @@ internal sealed class DisplayList
         // A keeper that was not in the list has no picture that the changes could bring up to date.
         var keeperWidget = entries[keeper].Widget;
         if (keeperBefore >= previous.Length || previous[keeperBefore].Widget != keeperWidget)
-            changedBelow = entries[keeper].Pose.Clip;
+            _changedBelow.Add(entries[keeper].Pose.Clip);
         for (var i = 0; i < Math.Min(keeperBefore, previous.Length); i++)
-            changedBelow = Join(changedBelow, previous[i].Area);
-        keeperWidget.SeeBelow(this, keeper, changedBelow);
-    }
+        {
+            if (!previous[i].Area.IsEmpty)
+                _changedBelow.Add(previous[i].Area);
+        }
 
-    private static SKRectI Join(SKRectI one, SKRectI other) =>
-        one.IsEmpty ? other
-        : other.IsEmpty ? one
-        : SKRectI.Union(one, other);
+        keeperWidget.SeeBelow(this, keeper, CollectionsMarshal.AsSpan(_changedBelow));
+    }
 
     /// <summary>Draws a region of the lowest <paramref name="count"/> entries.</summary>
     internal void Draw(SKCanvas canvas, SKRectI region, int count)

@@ -16,13 +16,15 @@ namespace Doodlehouse.Toolkit;
 /// </remarks>
 internal sealed class StillBeneath : IDisposable
 {
+    private const int MostPasses = 12;
+
     private readonly List<Widget> _windowsTaken = [];
     private RenderTexture? _picture;
     private Matrix3x2 _placeTaken;
     private bool _isTaken;
     private DisplayList? _list;
     private int _below;
-    private SKRectI _changed;
+    private readonly List<SKRectI> _changed = [];
 
     /// <summary>Makes room for the picture now, so that the frame that takes it does not have to.</summary>
     public StillBeneath()
@@ -54,7 +56,7 @@ internal sealed class StillBeneath : IDisposable
         )
             Take(sheet, window, SKRectI.Create(corner.X, corner.Y, width, height));
 
-        if (!_changed.IsEmpty && _list is not null)
+        if (_changed.Count > 0 && _list is not null)
             Patch(_list, corner);
         var saved = canvas.Save();
         canvas.ResetMatrix();
@@ -74,11 +76,24 @@ internal sealed class StillBeneath : IDisposable
     /// Notes the display list that draws the windows under the sheet, and pixels of the window in which its lowest
     /// entries have changed.
     /// </summary>
-    public void NoteChanges(DisplayList list, int below, SKRectI changed)
+    public void NoteChanges(DisplayList list, int below, ReadOnlySpan<SKRectI> changed)
     {
         (_list, _below) = (list, below);
-        if (!changed.IsEmpty)
-            _changed = _changed.IsEmpty ? changed : SKRectI.Union(_changed, changed);
+        foreach (var area in changed)
+        {
+            if (!area.IsEmpty)
+                _changed.Add(area);
+        }
+
+        // Many small changes are drawn as the box around them, rather than in as many passes over the entries.
+        if (_changed.Count <= MostPasses)
+            return;
+
+        var around = _changed[0];
+        foreach (var area in _changed)
+            around = SKRectI.Union(around, area);
+        _changed.Clear();
+        _changed.Add(around);
     }
 
     /// <summary>The paint of a sheet drawn at the given opacity, whether over the picture or over the windows themselves.</summary>
@@ -90,7 +105,8 @@ internal sealed class StillBeneath : IDisposable
         _picture?.Dispose();
         _picture = null;
         _isTaken = false;
-        (_list, _changed) = (null, SKRectI.Empty);
+        _list = null;
+        _changed.Clear();
         _windowsTaken.Clear();
     }
 
@@ -154,13 +170,13 @@ internal sealed class StillBeneath : IDisposable
         _isTaken = true;
 
         // From the display list it is drawn as the window draws it, to the last smoothed edge.
+        _changed.Clear();
         if (_list is not null)
         {
-            _changed = stage;
+            _changed.Add(stage);
             return;
         }
 
-        _changed = SKRectI.Empty;
         var canvas = _picture.BeginDraw();
         canvas.Clear(Screen.Background.ToSkia());
         canvas.Scale(Screen.PixelsPerUnit);
@@ -176,13 +192,18 @@ internal sealed class StillBeneath : IDisposable
     /// <param name="origin">The window's pixel at the stage's corner, the picture's first pixel.</param>
     private void Patch(DisplayList list, SKPointI origin)
     {
-        var region = _changed;
-        _changed = SKRectI.Empty;
         var canvas = _picture!.BeginDraw();
         canvas.Translate(-origin.X, -origin.Y);
-        canvas.ClipRect(region);
-        canvas.Clear(Screen.Background.ToSkia());
-        list.Draw(canvas, region, _below);
+        foreach (var region in _changed)
+        {
+            var saved = canvas.Save();
+            canvas.ClipRect(region);
+            canvas.Clear(Screen.Background.ToSkia());
+            list.Draw(canvas, region, _below);
+            canvas.RestoreToCount(saved);
+        }
+
+        _changed.Clear();
         _picture.EndDraw();
     }
 }

@@ -75,7 +75,7 @@ public class Image : PictureWidget
 
     internal override bool KeepsWhatLiesBelow => _still is not null;
 
-    internal override void SeeBelow(DisplayList list, int below, SKRectI changed)
+    internal override void SeeBelow(DisplayList list, int below, ReadOnlySpan<SKRectI> changed)
     {
         // What changes in the frame in which holding begins is still drawn, so they stand as they were in that frame.
         _still?.NoteChanges(list, below, _isHeld ? default : changed);

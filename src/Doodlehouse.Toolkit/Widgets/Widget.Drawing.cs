@@ -158,7 +158,7 @@ public abstract partial class Widget
     /// Hears, from the display list, the pixels of the window in which what is drawn under it, the lowest
     /// <paramref name="below"/> entries, has changed since the previous frame.
     /// </summary>
-    internal virtual void SeeBelow(DisplayList list, int below, SKRectI changed) { }
+    internal virtual void SeeBelow(DisplayList list, int below, ReadOnlySpan<SKRectI> changed) { }
 
     /// <summary>Adds the widgets that it holds, if drawing them one by one is all that <see cref="DrawContent"/> does.</summary>
     private protected virtual bool TryEnlistParts(DisplayList list, Pose pose) => false;
