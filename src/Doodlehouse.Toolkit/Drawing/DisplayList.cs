@@ -22,6 +22,7 @@ internal sealed class DisplayList
     private const float SlightestVisibleFade = 0.5f / 255;
 
     private readonly List<Texture> _undecoded = [];
+    private readonly List<SKRectI> _changedBelow = [];
     private List<Entry> _entries = [];
     private List<Entry> _previous = [];
 
@@ -62,11 +63,15 @@ internal sealed class DisplayList
         var previous = CollectionsMarshal.AsSpan(_previous);
         var topmostKept = -1;
         var holdsDrift = !Screen.IsDrawingAll && Activity.OnlyDecorationsMove;
+        var (keeper, keeperBefore) = (-1, -1);
+        _changedBelow.Clear();
         for (var i = 0; i < entries.Length; i++)
         {
             ref var entry = ref entries[i];
             var widget = entry.Widget;
             var before = widget.PlaceInList;
+            if (keeper < 0 && widget.KeepsWhatLiesBelow)
+                (keeper, keeperBefore) = (i, before);
 
             // One that now lies over a widget that used to lie over it counts as changed.
             var isKept =
@@ -81,7 +86,7 @@ internal sealed class DisplayList
             if (isKept)
                 entry.Pose = previous[before].Pose;
 
-            entry.Solid = entry.Pose.Alpha < 1 ? default : widget.SolidPixels(entry.Pose);
+            entry.Solid = widget.SolidPixels(entry.Pose);
             entry.Hollow = widget.HollowPixels(entry.Pose);
             if (isKept)
             {
@@ -92,6 +97,8 @@ internal sealed class DisplayList
             {
                 entry.Area = widget.LocalDrawnBounds is { } bounds ? entry.Pose.Around(bounds) : entry.Pose.Clip;
                 damage.Add(entry.Area);
+                if (keeper < 0)
+                    _changedBelow.Add(entry.Area);
             }
 
             (widget.PlaceInList, widget.LooksDifferent) = (i, false);
@@ -100,6 +107,21 @@ internal sealed class DisplayList
         // What was not kept has moved, changed or gone.
         foreach (ref var entry in previous)
             damage.Add(entry.Area);
+
+        if (keeper < 0)
+            return;
+
+        // A keeper that was not in the list has no picture that the changes could bring up to date.
+        var keeperWidget = entries[keeper].Widget;
+        if (keeperBefore >= previous.Length || previous[keeperBefore].Widget != keeperWidget)
+            _changedBelow.Add(entries[keeper].Pose.Clip);
+        for (var i = 0; i < Math.Min(keeperBefore, previous.Length); i++)
+        {
+            if (!previous[i].Area.IsEmpty)
+                _changedBelow.Add(previous[i].Area);
+        }
+
+        keeperWidget.SeeBelow(this, keeper, CollectionsMarshal.AsSpan(_changedBelow));
     }
 
     /// <summary>
@@ -146,7 +168,7 @@ internal sealed class DisplayList
     }
 
     /// <summary>Draws a region of the lowest <paramref name="count"/> entries.</summary>
-    private void Draw(SKCanvas canvas, SKRectI region, int count)
+    internal void Draw(SKCanvas canvas, SKRectI region, int count)
     {
         if (region.IsVoid)
             return;

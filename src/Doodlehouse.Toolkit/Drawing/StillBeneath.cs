@@ -3,20 +3,28 @@ using SkiaSharp;
 namespace Doodlehouse.Toolkit;
 
 /// <summary>
-/// The windows under a translucent sheet, with the sheet over them, kept as one picture. A sheet that dims a finished
-/// screen then costs a copy of each pixel, and not every layer of the screen under it.
+/// The windows under a translucent sheet kept as one picture, without the sheet, which is filled over it. A sheet that
+/// dims a finished screen, also while it fades in or out, then costs a copy and a fill of each pixel, and not every
+/// layer of the screen under it.
 /// </summary>
 /// <remarks>
-/// The picture is taken again when the stage changes its size in pixels, when the sheet moves or changes colour, or
-/// when a window under the sheet opens, closes, hides or shows. Whatever else moves under the sheet stands still while the picture is shown. The sheet must be the
-/// lowest thing that its own window draws, for nothing under it in that window is in the picture.
+/// Where the display list finds that what it draws under the sheet has changed, that part of the picture is drawn again
+/// from the list before it is shown, unless the sheet holds the windows still. The whole picture is taken again when
+/// the stage changes its size in pixels, when the sheet moves, when a window under the sheet opens, closes, hides or
+/// shows, or after its owner has marked it stale; the sheet's colour and opacity may change freely. The sheet must be
+/// the lowest thing that its own window draws, for nothing under it in that window is in the picture.
 /// </remarks>
 internal sealed class StillBeneath : IDisposable
 {
+    private const int MostPasses = 12;
+
     private readonly List<Widget> _windowsTaken = [];
     private RenderTexture? _picture;
-    private (Color Color, Matrix3x2 Place) _sheetTaken;
+    private Matrix3x2 _placeTaken;
     private bool _isTaken;
+    private DisplayList? _list;
+    private int _below;
+    private readonly List<SKRectI> _changed = [];
 
     /// <summary>Makes room for the picture now, so that the frame that takes it does not have to.</summary>
     public StillBeneath()
@@ -25,40 +33,80 @@ internal sealed class StillBeneath : IDisposable
         _picture = new RenderTexture(width, height);
     }
 
-    /// <summary>Draws the picture on a canvas that is in the sheet's local space, taking it first if it is out of date.</summary>
+    /// <summary>
+    /// Draws the picture, taking it first if it is out of date, and the sheet over it at the given opacity, on a canvas
+    /// that is in the sheet's local space.
+    /// </summary>
     /// <returns>False, having drawn nothing, for a sheet that is not in one of the stage's windows.</returns>
-    public bool TryDraw(SKCanvas canvas, Image sheet)
+    public bool TryDraw(SKCanvas canvas, Image sheet, float alpha)
     {
         if (WindowOf(sheet) is not { } window || !Matrix3x2.Invert(sheet.GlobalTransform, out var stageToSheet))
             return false;
 
+        // One texture pixel to one window pixel, so that the picture is exactly what drawing the windows would give.
+        var origin = canvas.TotalMatrix.MapPoint(Vector2.Transform(Vector2.Zero, stageToSheet).ToSkia());
+        var corner = new SKPointI((int)MathF.Round(origin.X), (int)MathF.Round(origin.Y));
         var (width, height) = StagePixels;
         if (
             !_isTaken
             || _picture is null
             || (_picture.Width, _picture.Height) != (width, height)
-            || _sheetTaken != (sheet.Color, sheet.GlobalTransform)
+            || _placeTaken != sheet.GlobalTransform
             || !IsTakenOf(window)
         )
-            Take(sheet, window, width, height);
+            Take(sheet, window, SKRectI.Create(corner.X, corner.Y, width, height));
 
-        // One texture pixel to one window pixel, so that the picture is exactly what drawing the windows would give.
-        var origin = canvas.TotalMatrix.MapPoint(Vector2.Transform(Vector2.Zero, stageToSheet).ToSkia());
+        if (_changed.Count > 0 && _list is not null)
+            Patch(_list, corner);
         var saved = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(_picture!.Image, MathF.Round(origin.X), MathF.Round(origin.Y), SKSamplingOptions.Default);
+        canvas.DrawImage(_picture!.Image, corner.X, corner.Y, SKSamplingOptions.Default);
         canvas.RestoreToCount(saved);
+        canvas.DrawRect(sheet.LocalBounds.ToSkia(), SheetPaint(sheet, alpha));
         return true;
     }
 
     /// <summary>Whether the sheet lies in one of the stage's windows, the only place from which it can be shown.</summary>
     public static bool CanShow(Widget sheet) => WindowOf(sheet) is not null;
 
+    /// <summary>Notes that the windows under the sheet no longer look as they do in the picture.</summary>
+    public void MarkStale() => _isTaken = false;
+
+    /// <summary>
+    /// Notes the display list that draws the windows under the sheet, and pixels of the window in which its lowest
+    /// entries have changed.
+    /// </summary>
+    public void NoteChanges(DisplayList list, int below, ReadOnlySpan<SKRectI> changed)
+    {
+        (_list, _below) = (list, below);
+        foreach (var area in changed)
+        {
+            if (!area.IsEmpty)
+                _changed.Add(area);
+        }
+
+        // Many small changes are drawn as the box around them, rather than in as many passes over the entries.
+        if (_changed.Count <= MostPasses)
+            return;
+
+        var around = _changed[0];
+        foreach (var area in _changed)
+            around = SKRectI.Union(around, area);
+        _changed.Clear();
+        _changed.Add(around);
+    }
+
+    /// <summary>The paint of a sheet drawn at the given opacity, whether over the picture or over the windows themselves.</summary>
+    public static SKPaint SheetPaint(Image sheet, float alpha) =>
+        Paints.Fill(sheet.Color, alpha, sheet.Blend, smooth: sheet.Rotation != 0);
+
     public void Dispose()
     {
         _picture?.Dispose();
         _picture = null;
         _isTaken = false;
+        _list = null;
+        _changed.Clear();
         _windowsTaken.Clear();
     }
 
@@ -96,8 +144,10 @@ internal sealed class StillBeneath : IDisposable
         return taken == _windowsTaken.Count;
     }
 
-    private void Take(Image sheet, Widget window, int width, int height)
+    /// <param name="stage">The window's pixels that the stage covers.</param>
+    private void Take(Image sheet, Widget window, SKRectI stage)
     {
+        var (width, height) = (stage.Width, stage.Height);
         if (_picture is not null && (_picture.Width, _picture.Height) != (width, height))
         {
             _picture.Dispose();
@@ -116,23 +166,44 @@ internal sealed class StillBeneath : IDisposable
                 _windowsTaken.Add(child);
         }
 
-        _sheetTaken = (sheet.Color, sheet.GlobalTransform);
+        _placeTaken = sheet.GlobalTransform;
         _isTaken = true;
+
+        // From the display list it is drawn as the window draws it, to the last smoothed edge.
+        _changed.Clear();
+        if (_list is not null)
+        {
+            _changed.Add(stage);
+            return;
+        }
 
         var canvas = _picture.BeginDraw();
         canvas.Clear(Screen.Background.ToSkia());
         canvas.Scale(Screen.PixelsPerUnit);
-        var stage = canvas.Save();
+        var root = canvas.Save();
         canvas.Concat(Stage.Root.GlobalTransform.ToSkia());
         foreach (var under in _windowsTaken)
             under.Draw(canvas, Stage.Root.Alpha);
-        canvas.RestoreToCount(stage);
+        canvas.RestoreToCount(root);
+        _picture.EndDraw();
+    }
 
-        canvas.Concat(sheet.GlobalTransform.ToSkia());
-        canvas.DrawRect(
-            sheet.LocalBounds.ToSkia(),
-            Paints.Fill(sheet.Color, 1, sheet.Blend, smooth: sheet.Rotation != 0)
-        );
+    /// <summary>Draws the picture again where the entries under the sheet changed, as the window would show them.</summary>
+    /// <param name="origin">The window's pixel at the stage's corner, the picture's first pixel.</param>
+    private void Patch(DisplayList list, SKPointI origin)
+    {
+        var canvas = _picture!.BeginDraw();
+        canvas.Translate(-origin.X, -origin.Y);
+        foreach (var region in _changed)
+        {
+            var saved = canvas.Save();
+            canvas.ClipRect(region);
+            canvas.Clear(Screen.Background.ToSkia());
+            list.Draw(canvas, region, _below);
+            canvas.RestoreToCount(saved);
+        }
+
+        _changed.Clear();
         _picture.EndDraw();
     }
 }

@@ -9,6 +9,9 @@ public class Image : PictureWidget
     private bool _tile;
     private bool _isSheet = true;
     private StillBeneath? _still;
+    private bool _keeps;
+    private bool _holds;
+    private bool _isHeld;
 
     public Image() => Touchable = false;
 
@@ -24,31 +27,59 @@ public class Image : PictureWidget
     }
 
     /// <summary>
-    /// Whether a sheet of colour that dims the windows under it shows them, while it is fully opaque, from a picture
-    /// taken when they were last drawn, instead of drawing them anew in every frame.
+    /// Whether a sheet of colour that dims the windows under it shows them from a picture of them, at whatever opacity
+    /// it fades through, instead of drawing them anew: in each frame the picture is drawn again only where something in
+    /// them has changed.
+    /// </summary>
+    public bool KeepsBeneath
+    {
+        get => _keeps;
+        set
+        {
+            _keeps = value;
+            KeepPicture();
+        }
+    }
+
+    /// <summary>
+    /// Whether a sheet of colour that dims the windows under it shows them from its picture of them without bringing it
+    /// up to date where something in them changes, so that they stand still under it. The picture is taken when the
+    /// sheet is next drawn, unless it is up to date.
     /// </summary>
     public bool HoldsBeneathStill
     {
-        get => _still is not null;
+        get => _holds;
         set
         {
-            if (value == HoldsBeneathStill)
+            if (value == _holds)
                 return;
 
-            _still?.Dispose();
-            _still = value ? new StillBeneath() : null;
+            (_holds, _isHeld) = (value, false);
+            KeepPicture();
 
-            // The picture is taken when the sheet is next drawn, of what is on the screen then, so only letting it go
-            // changes the look: what it held still moves again.
+            // Only letting it go changes the look: what it held still moves again.
             if (!value)
+            {
+                _still?.MarkStale();
                 Invalidate();
+            }
         }
     }
 
     public override void Dispose()
     {
-        HoldsBeneathStill = false;
+        (_keeps, _holds) = (false, false);
+        KeepPicture();
         base.Dispose();
+    }
+
+    internal override bool KeepsWhatLiesBelow => _still is not null;
+
+    internal override void SeeBelow(DisplayList list, int below, ReadOnlySpan<SKRectI> changed)
+    {
+        // What changes in the frame in which holding begins is still drawn, so they stand as they were in that frame.
+        _still?.NoteChanges(list, below, _isHeld ? default : changed);
+        _isHeld = _holds;
     }
 
     internal override void Configure(PackageNode node)
@@ -70,16 +101,18 @@ public class Image : PictureWidget
             sprite.Draw(canvas, bounds, paint);
     }
 
-    // The picture under a still sheet is opaque, though the sheet is not.
-    private protected override Rect SolidBounds =>
+    // The picture under a still sheet is opaque, though the sheet is not, and stays so while the sheet fades.
+    private protected override Rect SolidBounds => ShowsStill ? LocalBounds : base.SolidBounds;
+
+    private protected override bool IsSolidWhenFaded => ShowsStill;
+
+    private bool ShowsStill =>
         _still is not null
         && _isSheet
         && Sprite is null
         && Blend is Blend.Normal
         && Amount >= 1
-        && StillBeneath.CanShow(this)
-            ? LocalBounds
-            : base.SolidBounds;
+        && StillBeneath.CanShow(this);
 
     private protected override Rect SolidPart(Sprite? sprite, Rect bounds) =>
         sprite is null ? (_isSheet ? bounds : default)
@@ -97,9 +130,21 @@ public class Image : PictureWidget
 
     private protected override void DrawWithoutPicture(SKCanvas canvas, float alpha)
     {
-        if (!_isSheet || (alpha >= 1 && Blend is Blend.Normal && _still?.TryDraw(canvas, this) == true))
+        if (!_isSheet || (ShowsStill && _still!.TryDraw(canvas, this, alpha)))
             return;
 
-        canvas.DrawRect(LocalBounds.ToSkia(), Paints.Fill(Color, alpha, Blend, smooth: Rotation != 0));
+        canvas.DrawRect(LocalBounds.ToSkia(), StillBeneath.SheetPaint(this, alpha));
+    }
+
+    /// <summary>Makes room for the picture as soon as it may be wanted, and gives it back when it is not.</summary>
+    private void KeepPicture()
+    {
+        if (_keeps || _holds)
+            _still ??= new StillBeneath();
+        else
+        {
+            _still?.Dispose();
+            _still = null;
+        }
     }
 }

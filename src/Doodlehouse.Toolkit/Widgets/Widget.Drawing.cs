@@ -55,6 +55,9 @@ public abstract partial class Widget
     /// <summary>An area of its local space that <see cref="DrawContent"/> covers with opaque colour; it may be empty.</summary>
     private protected virtual Rect SolidBounds => default;
 
+    /// <summary>Whether <see cref="SolidBounds"/> hides what lies under it also when it is drawn translucent.</summary>
+    private protected virtual bool IsSolidWhenFaded => false;
+
     /// <summary>An area of its local space in which <see cref="DrawContent"/> draws nothing; it may be empty.</summary>
     private protected virtual Rect HollowBounds => default;
 
@@ -133,9 +136,12 @@ public abstract partial class Widget
             list.Add(this, pose);
     }
 
-    /// <summary>Pixels in which it hides what lies under it, when it is drawn at full opacity.</summary>
+    /// <summary>Pixels in which it hides what lies under it, drawn at the pose's opacity.</summary>
     internal SKRectI SolidPixels(in Pose pose) =>
-        IsDrawnDirectly && _blend is Blend.Normal or Blend.None && SolidBounds is { Width: > 0, Height: > 0 } solid
+        IsDrawnDirectly
+        && (pose.Alpha >= 1 || IsSolidWhenFaded)
+        && _blend is Blend.Normal or Blend.None
+        && SolidBounds is { Width: > 0, Height: > 0 } solid
             ? pose.Inside(solid)
             : default;
 
@@ -144,6 +150,15 @@ public abstract partial class Widget
         IsDrawnDirectly && _blend is not Blend.None && HollowBounds is { Width: > 0, Height: > 0 } hollow
             ? SKRectI.Inflate(pose.Inside(hollow), -1, -1)
             : default;
+
+    /// <summary>Whether it keeps a picture of what is drawn under it, and so wants to hear where that has changed.</summary>
+    internal virtual bool KeepsWhatLiesBelow => false;
+
+    /// <summary>
+    /// Hears, from the display list, the pixels of the window in which what is drawn under it, the lowest
+    /// <paramref name="below"/> entries, has changed since the previous frame.
+    /// </summary>
+    internal virtual void SeeBelow(DisplayList list, int below, ReadOnlySpan<SKRectI> changed) { }
 
     /// <summary>Adds the widgets that it holds, if drawing them one by one is all that <see cref="DrawContent"/> does.</summary>
     private protected virtual bool TryEnlistParts(DisplayList list, Pose pose) => false;

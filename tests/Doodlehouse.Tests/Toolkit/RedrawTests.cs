@@ -8,6 +8,8 @@ public class RedrawTests
     /// <summary>Smoothed edges come out a little differently where a clip cuts them, or through a painting.</summary>
     private const int Tolerance = 90;
 
+    private const int PictureTolerance = 1;
+
     private static readonly PlayOptions Small = new() { Width = 360, Height = 640 };
 
     [Theory]
@@ -190,13 +192,52 @@ public class RedrawTests
             AssertAlike(resizedAndDrawn, resized);
         });
 
-    internal static void AssertAlike(Texture expected, Texture actual)
+    [Fact]
+    public void ASheetThatKeepsTheWindowsUnderItLooksAsDrawnWhileItFadesAndTheyChange() => Play.Fresh(Small, game =>
+        {
+            game.StartAt(GAME_TYPE.RIDDLE);
+            game.Wait(1);
+            var level = (Component)Stage.Root.Children[^1];
+            var mark = level.Add(new Image { Size = new(100), Color = Color.Black });
+            var dim = Stage
+                .Root.Add(new Component { Size = Screen.Size })
+                .Add(new Image { Size = Screen.Size, Color = Color.Parse("#3A2E4DC8") });
+
+            // Two frames of each step: in the first something may have changed under the sheet, the second is still.
+            (float Alpha, float X)[] steps = [(0.2f, 40), (0.7f, 40), (1, 160), (0.5f, 160), (0.5f, 10)];
+            List<Texture> Frames()
+            {
+                var frames = new List<Texture>();
+                foreach (var (alpha, x) in steps)
+                {
+                    (dim.Alpha, mark.X) = (alpha, x);
+                    frames.Add(game.Screenshot());
+                    frames.Add(game.Screenshot());
+                }
+
+                return frames;
+            }
+
+            // The picture is drawn window by window rather than through the display list, which smooths a few edges
+            // one step differently.
+            var drawn = Frames();
+            dim.KeepsBeneath = true;
+            var kept = Frames();
+            for (var i = 0; i < drawn.Count; i++)
+            {
+                AssertAlike(drawn[i], kept[i], PictureTolerance);
+                drawn[i].Dispose();
+                kept[i].Dispose();
+            }
+        });
+
+    internal static void AssertAlike(Texture expected, Texture actual, int tolerance = Tolerance)
     {
         ReadOnlySpan<byte> wanted = expected.ReadBytes(),
             found = actual.ReadBytes();
         for (var i = 0; i < wanted.Length; i++)
         {
-            if (Math.Abs(wanted[i] - found[i]) > Tolerance)
+            if (Math.Abs(wanted[i] - found[i]) > tolerance)
                 Assert.Fail(
                     $"Pixel ({i / 4 % actual.Width}, {i / 4 / actual.Width}) is {found[i]}, not {wanted[i]}, in frame {Clock.Frame}."
                 );

@@ -61,6 +61,7 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
             UIAllCorrectEftCom.FetchInst().Play(marker.Position, _frmSettle, BurstSeconds, -1);
 
         UIStacker.OcclusionFullWinUpdate(false);
+        _frmSettle.imgDim.KeepsBeneath = true;
         _frmSettle.ctrlStage.Page = RewardStage;
         Timers.After(this, RewardDeadline, GiveReward);
         Timers.After(this, PopOutDeadline, OnPopOutOverdue);
@@ -117,7 +118,8 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
 
     /// <summary>
     /// The level is over, and once the panel is out the dim has closed over it: from then on the dim shows it as it was
-    /// then. Taking that picture while the panel still grows would make the busiest frame slower still.
+    /// then, though its decorations move. Before that, while the dim fades in and the panel grows, the dim shows its
+    /// picture of the level only in frames in which nothing in the level moves.
     /// </summary>
     private void HoldLevelStill() => _frmSettle.imgDim.HoldsBeneathStill = true;
 
