@@ -67,6 +67,26 @@ public sealed class Painting
     /// </summary>
     public bool PaintsAhead { get; set; }
 
+    /// <summary>
+    /// Whether the widget is drawn piece by piece for a while, as if it were not painted, while the texture is kept for
+    /// when it is taken up again: any change in the widget meanwhile still marks it to be painted again, and nothing
+    /// else does. For a widget that is painted most of the time but must show its pieces through each other at times,
+    /// as a fade does.
+    /// </summary>
+    public bool IsSetAside
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            _widget.LooksDifferent = true;
+            _widget.Holder?.Invalidate();
+        }
+    }
+
     /// <summary>The part of the widget's local space that the texture covers.</summary>
     public Rect Area => new(new Vector2(-_margin), _widget.Size + new Vector2(2 * _margin));
 
@@ -187,6 +207,18 @@ public sealed class Painting
 
     internal void MarkStale() => _stale = true;
 
+    /// <summary>
+    /// Makes a change to the widget that will have been undone by the time the painting is taken up again, without
+    /// painting it again for that: only while it is set aside, for changes that show while it is drawn piece by piece.
+    /// </summary>
+    public static void Overlook(IEnumerable<Painting> paintings, Action change)
+    {
+        var overlooked = paintings.Where(painting => painting.IsSetAside && !painting._stale).ToList();
+        change();
+        foreach (var painting in overlooked)
+            painting._stale = false;
+    }
+
     internal void Request(int requester, float margin, bool eager)
     {
         _requests[requester] = (margin, eager);
@@ -249,7 +281,7 @@ public sealed class Painting
 
     private void Update()
     {
-        if (!_widget.IsOnStage)
+        if (!_widget.IsOnStage || IsSetAside)
             return;
 
         if (!_stale && IsOutdated)
@@ -270,6 +302,7 @@ public sealed class Painting
     {
         if (
             !PaintsAhead
+            || IsSetAside
             || !AtShownSize
             || !_widget.IsOnStage
             || !_widget.IsDrawn

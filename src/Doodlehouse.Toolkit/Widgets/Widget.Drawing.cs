@@ -41,7 +41,7 @@ public abstract partial class Widget
     internal Rect? DrawnBounds => LocalDrawnBounds?.Transformed(LocalTransform);
 
     /// <summary>The same in its local space.</summary>
-    internal Rect? LocalDrawnBounds => (Painting?.Area ?? ContentBounds)?.Inflate(_filter?.Reach ?? 0);
+    internal Rect? LocalDrawnBounds => (DrawnPainting?.Area ?? ContentBounds)?.Inflate(_filter?.Reach ?? 0);
 
     /// <summary>Whether its own picture has changed since the display list last had it.</summary>
     internal bool LooksDifferent { get; set; }
@@ -63,7 +63,10 @@ public abstract partial class Widget
 
     internal bool IsDrawn => IsShown && _alpha > 0;
 
-    private bool IsDrawnDirectly => Painting is null && _filter is null;
+    private bool IsDrawnDirectly => DrawnPainting is null && _filter is null;
+
+    /// <summary>The painting that it is drawn through, unless it is set aside.</summary>
+    private Painting? DrawnPainting => Painting is { IsSetAside: false } painting ? painting : null;
 
     /// <summary>Draws the widget through an off-screen texture until every requester has ended its request.</summary>
     /// <param name="requester">Any number that the caller ends its request with.</param>
@@ -115,11 +118,11 @@ public abstract partial class Widget
     /// <summary>Draws it, filtered or painted, on a canvas that is in its local space and is restored afterwards.</summary>
     internal void DrawLocally(SKCanvas canvas, float alpha)
     {
-        _filter?.BeginLayer(canvas, Painting?.Area ?? ContentBounds);
-        if (Painting is null)
-            DrawContent(canvas, alpha);
+        _filter?.BeginLayer(canvas, DrawnPainting?.Area ?? ContentBounds);
+        if (DrawnPainting is { } painting)
+            painting.Draw(canvas, alpha);
         else
-            Painting.Draw(canvas, alpha);
+            DrawContent(canvas, alpha);
     }
 
     /// <summary>Draws it on a canvas that is in its own local space.</summary>

@@ -94,6 +94,41 @@ public class DrawingTests
         });
 
     [Fact]
+    public void APaintingSetAsideShowsChangesAtOnceAndIsPaintedAgainOnlyForThoseNotOverlooked() =>
+        Play.Fresh(game =>
+        {
+            var page = Fixture.Show(
+                "<group name='box' size='100'><rect name='dot' size='50' color='#FF0000FF'/></group>"
+            );
+            var (box, dot) = (page.Find("box")!, page.Find("dot")!);
+            var painting = box.BeginPainting(1);
+            var paints = 0;
+            painting.Painted += () => paints++;
+            Assert.Equal(("#FF0000", 1), After(() => { }));
+            var (bare, _) = After(() => dot.Visible = false);
+
+            // Drawn piece by piece while it is set aside; overlooked changes that are undone leave the texture current.
+            Assert.Equal((bare, 0), After(() => painting.IsSetAside = true));
+            Assert.Equal(("#FF0000", 0), After(() => Painting.Overlook([painting], () => dot.Visible = true)));
+            Assert.Equal((bare, 0), After(() => Painting.Overlook([painting], () => dot.Visible = false)));
+            Assert.Equal((bare, 0), After(() => painting.IsSetAside = false));
+
+            // A change that is not overlooked, or is made while it is drawn from its texture, paints it again.
+            Assert.Equal(("#FF0000", 0), After(() => (painting.IsSetAside, dot.Visible) = (true, true)));
+            Assert.Equal(("#FF0000", 1), After(() => painting.IsSetAside = false));
+            Assert.Equal((bare, 1), After(() => Painting.Overlook([painting], () => dot.X = 60)));
+
+            (string Pixel, int Paints) After(Action change)
+            {
+                paints = 0;
+                change();
+                game.Step(3);
+                using var screen = game.Screenshot();
+                return (screen.GetPixel(20, 20).ToHex(), paints);
+            }
+        });
+
+    [Fact]
     public void FiltersAndMasksReachChildrenThatLieOutsideTheirComponent() =>
         Play.Fresh(game =>
         {

@@ -25,6 +25,7 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
     private Tween? _slide;
     private Tween? _fade;
     private bool _isHeldStill;
+    private bool _fadesOut;
 
     /// <summary>The room that was entered last.</summary>
     public static HOUSE_ROOM_TYPE curRoomType { get; private set; }
@@ -37,7 +38,7 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
 
     public static void ExitRoom2House()
     {
-        UIBlankBGCom.OnRoomStateChange(inRoom: false);
+        ShadeFloors(inRoom: false);
         foreach (var floor in lstWrappers)
             floor.Back2House();
     }
@@ -87,6 +88,9 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
             _slide?.Kill();
             roomWrapper.Position = _roomHome;
             FadeTo(0);
+
+            // From this frame on it is drawn piece by piece, as it is while it fades, and so paints nothing now.
+            HoldStillInBuilding();
         }
     }
 
@@ -129,8 +133,18 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
         curRoomType = entered.roomType;
         foreach (var floor in lstWrappers)
             floor.JoinRoom(enter: floor == entered);
-        UIBlankBGCom.OnRoomStateChange(inRoom: true);
+        ShadeFloors(inRoom: true);
     }
+
+    /// <summary>
+    /// Changes what the floors show between the view of the building and the view from inside a room: the floor's
+    /// shadow and the buy buttons show in every room, also in the floors that fade around the one entered. The faded
+    /// floors' pictures are kept for their return, painted in the building's view, which is back by then.
+    /// </summary>
+    public static void ChangeView(Action change) =>
+        Painting.Overlook(lstWrappers.Select(floor => floor.Painting).OfType<Painting>(), change);
+
+    private static void ShadeFloors(bool inRoom) => ChangeView(() => UIBlankBGCom.OnRoomStateChange(inRoom));
 
     private void ValidateLockState()
     {
@@ -206,10 +220,17 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
 
     /// <summary>
     /// Only a built floor that stands fully shown in the building is held still. While the floor fades, every piece
-    /// shows through it, as they do drawn one by one; a room that is entered, or has only just been left, changes its
-    /// size; and a building site's workers never stand still.
+    /// shows through it, as they do drawn one by one, so its picture is set aside for its return: unless something in
+    /// it changed meanwhile, coming back out of a room paints nothing. A room that is entered, or has only just been
+    /// left, changes its size; and a building site's workers never stand still.
     /// </summary>
-    private void HoldStillInBuilding() => HoldStill(ctrlState.Page == BuiltPage && Alpha >= 1);
+    private void HoldStillInBuilding()
+    {
+        var fades = Alpha < 1 || _fadesOut;
+        HoldStill(ctrlState.Page == BuiltPage && (!fades || _isHeldStill));
+        if (_isHeldStill)
+            Painting!.IsSetAside = fades;
+    }
 
     private void DelayPlayBuildUp()
     {
@@ -236,5 +257,6 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
     {
         _fade?.Kill();
         _fade = this.TweenAlpha(alpha, DUR_STATE_CHANGE);
+        _fadesOut = alpha < 1;
     }
 }

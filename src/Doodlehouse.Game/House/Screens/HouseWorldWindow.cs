@@ -100,9 +100,12 @@ public sealed class HouseWorldWindow : OcclusionFullWinExtend
 
     private void ShowView(bool inRoom)
     {
-        frmHouseWorld.ctrlState.PageName = Building.ctrlState.PageName = inRoom ? "room" : "building";
-        UIBuyBtn.UpdateGlobalState(visible: inRoom);
-        frmHouseWorld.comBuilding.JoinRoom(inRoom);
+        AptRoomWrapper.ChangeView(() =>
+        {
+            frmHouseWorld.ctrlState.PageName = Building.ctrlState.PageName = inRoom ? "room" : "building";
+            UIBuyBtn.UpdateGlobalState(visible: inRoom);
+            frmHouseWorld.comBuilding.JoinRoom(inRoom);
+        });
     }
 
     private void OnExitRoomClick(TouchEvent _)

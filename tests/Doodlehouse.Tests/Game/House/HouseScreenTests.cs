@@ -124,6 +124,31 @@ public sealed class HouseScreenTests
             AssertRoomAsDrawn(game, BATHROOM);
         });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FloorsThatFadedForARoomComeBackWithoutPaintingUnlessTheWindowChanged(bool resized) =>
+        Play.Fresh(game =>
+        {
+            game.StartInHouse(passes: 60, coins: 0, HouseMoves.TutorialDone, PARLOR, KITCHEN, GARDEN);
+            game.Wait(2);
+            game.TapFloor(KITCHEN);
+            var others = new[] { PARLOR, GARDEN }.Select(game.Floor).ToList();
+            var painted = 0;
+            foreach (var floor in others)
+                floor.Painting!.Painted += () => painted++;
+
+            if (resized)
+                game.Resize(611, 1093);
+            game.LeaveRoom();
+            game.Wait(1);
+
+            Assert.Equal(resized ? others.Count : 0, painted);
+            AssertRoomAsDrawn(game, PARLOR);
+            AssertRoomAsDrawn(game, GARDEN);
+            AssertRoomAsDrawn(game, KITCHEN);
+        });
+
     [Fact]
     public void TheBuildingScrollsByDragAndWheelButNotFromInside() =>
         Play.Fresh(game =>
