@@ -25,6 +25,14 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     /// <summary>What Skia may keep of glyphs, layers and freed textures, for use in a later frame.</summary>
     private const long TextureBudgetBytes = 16L << 20;
 
+    /// <summary>
+    /// How many compiled drawing programs Skia keeps; past this the one used longest ago is compiled again when it is
+    /// next needed. On software OpenGL each holds about a megabyte of the driver's, and three laps of the game draw with
+    /// some sixty; giving up the others is what brings a window at rest within twice a bare one's memory. Giving up
+    /// resources (<see cref="GRContext.PurgeResources"/>) leaves these alone.
+    /// </summary>
+    private const int ProgramsKept = 16;
+
     /// <summary>The picture replaces whatever the back buffer held, with nothing to blend.</summary>
     private static readonly SKPaint CopyPaint = new() { BlendMode = SKBlendMode.Src };
 
@@ -73,7 +81,11 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         using var functions = GRGlInterface.CreateOpenGl(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
         );
-        if (functions is not null && GRContext.CreateGl(functions) is { } context)
+        if (
+            functions is not null
+            && GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = ProgramsKept })
+                is { } context
+        )
             return new OpenGlPresenter(window, openGl, context);
 
         SDL_GL_DestroyContext(openGl);
