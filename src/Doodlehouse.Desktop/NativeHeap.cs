@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Doodlehouse.Desktop;
 
 /// <summary>The C library's heap, in which Skia and the graphics driver keep pixels.</summary>
@@ -14,18 +12,14 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (Find("mallopt") is not 0 and var setOption)
+        if (CLibrary.Find("mallopt") is not 0 and var setOption)
             ((delegate* unmanaged<int, int, int>)setOption)(MmapThreshold, LargeBlockBytes);
     }
 
     /// <summary>Gives the free pages between the small blocks back too. It takes a few milliseconds.</summary>
     public static void Trim()
     {
-        if (Find("malloc_trim") is not 0 and var trim)
+        if (CLibrary.Find("malloc_trim") is not 0 and var trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }
-
-    /// <returns>0 with any other C library.</returns>
-    private static nint Find(string function) =>
-        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address) ? address : 0;
 }

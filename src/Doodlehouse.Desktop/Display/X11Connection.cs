@@ -23,7 +23,8 @@ internal static unsafe class X11Connection
             return;
 
         var connectionNumber = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XConnectionNumber");
-        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "setsockopt", out var address))
+        var address = CLibrary.Find("setsockopt");
+        if (address == 0)
             return;
 
         var setOption = (delegate* unmanaged<int, int, int, int*, uint, int>)address;
