@@ -15,8 +15,8 @@ internal sealed class DisplayList
     /// <summary>
     /// How far a decoration may drift, in pixels, before it is drawn where it now stands. A slow sway moves by less than
     /// this in most steps, so it is drawn in a few of them, a pixel at a time, which a gentle sway does not show as jumps;
-    /// a faster one is drawn in every other step. Each sway drawn costs its pixels through every layer under it, in a
-    /// frame that the guide's ring draws anyway, so at half a pixel a level at rest drew two fifths more.
+    /// a faster one is drawn in every other step. Each sway drawn costs its pixels through every layer under it, so at
+    /// half a pixel a screen at rest whose pictures sway drew two fifths more.
     /// </summary>
     private const float ShiftWorthDrawing = 1;
 
