@@ -14,9 +14,11 @@ internal sealed class DisplayList
 
     /// <summary>
     /// How far a decoration may drift, in pixels, before it is drawn where it now stands. A slow sway moves by less than
-    /// this in most steps, so it is drawn in a few of them, in steps too small to see as jumps.
+    /// this in most steps, so it is drawn in a few of them, a pixel at a time, which a gentle sway does not show as jumps;
+    /// a faster one is drawn in every other step. Each sway drawn costs its pixels through every layer under it, so at
+    /// half a pixel a screen at rest whose pictures sway drew two fifths more.
     /// </summary>
-    private const float SlightestVisibleShift = 0.5f;
+    private const float ShiftWorthDrawing = 1;
 
     /// <summary>A change of opacity that shifts no colour by as much as half a level.</summary>
     private const float SlightestVisibleFade = 0.5f / 255;
@@ -148,7 +150,7 @@ internal sealed class DisplayList
         foreach (var corner in corners)
         {
             var shift = Vector2.Transform(corner, now.Transform) - Vector2.Transform(corner, drawn.Transform);
-            if (shift.LengthSquared() >= SlightestVisibleShift * SlightestVisibleShift)
+            if (shift.LengthSquared() >= ShiftWorthDrawing * ShiftWorthDrawing)
                 return false;
         }
 

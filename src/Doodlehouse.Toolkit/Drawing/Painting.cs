@@ -22,10 +22,15 @@ public sealed class Painting
 
     private readonly Widget _widget;
     private readonly Dictionary<int, (float Margin, bool Eager)> _requests = [];
+    private readonly Dictionary<int, float> _spreads = [];
     private readonly List<Material> _materials = [];
     private long _paintedVersions;
     private float _margin;
     private bool _eager;
+
+    /// <summary>How far those who rework the texture move what is painted, as a share of its size; null if unknown.</summary>
+    private float? _spread;
+
     private bool _stale = true;
     private long _paintedAheadAt = -FramesBetweenAhead;
 
@@ -89,6 +94,27 @@ public sealed class Painting
 
     /// <summary>The part of the widget's local space that the texture covers.</summary>
     public Rect Area => new(new Vector2(-_margin), _widget.Size + new Vector2(2 * _margin));
+
+    /// <summary>The part of <see cref="Area"/> that may hold anything but clear pixels.</summary>
+    /// <remarks>
+    /// While every requester has said how far it moves what is painted, this is about what the widget draws, not its
+    /// whole area: a row of one star, wobbled, damages one star's pixels and not the row's.
+    /// </remarks>
+    internal Rect InkedArea
+    {
+        get
+        {
+            var area = Area;
+            if (_spread is not { } spread || _widget.InkBounds is not { } ink)
+                return area;
+
+            // A pixel of the texture more, for the edges that painting smears into the next pixel.
+            var reach = spread * area.Size + new Vector2(1 / Screen.PixelsPerUnit);
+            var corner = Vector2.Max(ink.Position - reach, area.Position);
+            var far = Vector2.Min(ink.Position + ink.Size + reach, area.Position + area.Size);
+            return new Rect(corner, Vector2.Max(far - corner, Vector2.Zero));
+        }
+    }
 
     private (int Width, int Height) PixelSize
     {
@@ -219,6 +245,16 @@ public sealed class Painting
             painting._stale = false;
     }
 
+    /// <summary>
+    /// Says that a requester, reworking the texture after each painting, moves nothing by more than
+    /// <paramref name="share"/> of the area's width and height. One that has not said so may put ink anywhere in it.
+    /// </summary>
+    public void LimitSpread(int requester, float share)
+    {
+        _spreads[requester] = share;
+        CombineRequests();
+    }
+
     internal void Request(int requester, float margin, bool eager)
     {
         _requests[requester] = (margin, eager);
@@ -229,6 +265,7 @@ public sealed class Painting
     internal bool Withdraw(int requester)
     {
         _requests.Remove(requester);
+        _spreads.Remove(requester);
         CombineRequests();
         return _requests.Count > 0;
     }
@@ -322,12 +359,14 @@ public sealed class Painting
     private void CombineRequests()
     {
         // A loop, not a query: queries over these pairs are compiled at run time, in the first frames that draw.
-        (_margin, _eager) = (0, false);
+        (_margin, _eager, _spread) = (0, false, 0f);
         var first = true;
-        foreach (var (margin, eager) in _requests.Values)
+        foreach (var (requester, (margin, eager)) in _requests)
         {
             _margin = first ? margin : Math.Max(_margin, margin);
             _eager |= eager;
+            _spread =
+                _spread is { } sofar && _spreads.TryGetValue(requester, out var share) ? Math.Max(sofar, share) : null;
             first = false;
         }
         Invalidate();

@@ -37,6 +37,12 @@ public partial class Component
     // The bounds of a button also hold its picture while that is shrunk towards the middle.
     private protected override Rect? ContentBounds => _clip ? LocalBounds : ChildBounds?.Union(LocalBounds);
 
+    // Unlike its content bounds, these leave out the component's own empty area.
+    internal override Rect? InkBounds =>
+        _clip ? LocalBounds
+        : ChildBounds is { } children ? children with { X = children.X - Scrolled.X, Y = children.Y - Scrolled.Y }
+        : null;
+
     // A wall with a window cut out of it still hides most of what lies behind.
     private protected override Rect SolidBounds
     {

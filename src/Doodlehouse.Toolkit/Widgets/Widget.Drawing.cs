@@ -41,7 +41,10 @@ public abstract partial class Widget
     internal Rect? DrawnBounds => LocalDrawnBounds?.Transformed(LocalTransform);
 
     /// <summary>The same in its local space.</summary>
-    internal Rect? LocalDrawnBounds => (DrawnPainting?.Area ?? ContentBounds)?.Inflate(_filter?.Reach ?? 0);
+    internal Rect? LocalDrawnBounds => (DrawnPainting?.InkedArea ?? ContentBounds)?.Inflate(_filter?.Reach ?? 0);
+
+    /// <summary>An area of its local space that holds every pixel that <see cref="DrawContent"/> does not leave clear.</summary>
+    internal virtual Rect? InkBounds => ContentBounds;
 
     /// <summary>Whether its own picture has changed since the display list last had it.</summary>
     internal bool LooksDifferent { get; set; }

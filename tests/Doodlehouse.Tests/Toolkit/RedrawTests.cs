@@ -98,7 +98,7 @@ public class RedrawTests
         });
 
     [Fact]
-    public void ADecorationIsLeftWhereItWasDrawnUntilItHasDriftedHalfAPixelOrSomethingElseMoves() =>
+    public void ADecorationIsLeftWhereItWasDrawnUntilItHasDriftedAPixelOrSomethingElseMoves() =>
         Play.Fresh(Small, game =>
         {
             // Half a pixel to the unit: the square's right edge lies a fifth of the way into pixel 75.
@@ -117,15 +117,16 @@ public class RedrawTests
                 window.Draw(canvas => Assert.Equal(isDrawn, !Screen.DrawChanges(canvas).IsEmpty));
             }
 
-            // A fifth of a pixel, twice, is held, though it passes the pixel's centre; a picture of the whole window shows it.
-            SwayBy(0.4f, isDrawn: false);
-            SwayBy(0.4f, isDrawn: false);
+            // A fifth of a pixel, four times, is held, though by then it covers the next pixel whole; a picture of the whole
+            // window shows it.
+            for (var step = 0; step < 4; step++)
+                SwayBy(0.4f, isDrawn: false);
             using (var exact = game.Screenshot())
                 Assert.NotEqual(background, exact.GetPixel(75, 25));
 
-            // Past half a pixel it is drawn where it stands.
+            // Past a pixel it is drawn where it stands.
             window.Draw(Screen.Draw);
-            SwayBy(1.2f, isDrawn: true);
+            SwayBy(2.4f, isDrawn: true);
             using (var whole = game.Screenshot())
                 AssertAlike(whole, window);
 

@@ -44,6 +44,12 @@ public class MatBlitFilter : IDisposable
     /// <summary>Whether every change must be filtered in its own frame, seen or not, because something reads the result.</summary>
     protected virtual bool IsEager => false;
 
+    /// <summary>
+    /// How far the material moves any pixel, at most, as a share of the picture's width and height; null when it may put
+    /// colour anywhere. Known, only the widget's own ink and this far around it are drawn again when it changes.
+    /// </summary>
+    protected virtual float? Spread => null;
+
     /// <summary>The part of the widget's own space that the material works on.</summary>
     protected Rect PaintedArea => _painting?.Area ?? default;
 
@@ -78,6 +84,8 @@ public class MatBlitFilter : IDisposable
     public void InvalidateMat()
     {
         invalidateMat = true;
+        if (_painting is not null && Spread is { } spread)
+            _painting.LimitSpread(reqPaintingId, spread);
         _painting?.Invalidate();
     }
 

@@ -42,6 +42,9 @@ public sealed class TimeTickerDistortionFilter : MatBlitFilter
 
     protected override string MaterialPath => OrvMatFilterPath.DISTORTER_MAT;
 
+    // The material bends by the noise, from -0.5 to 0.5, times the strength, in shares of the picture.
+    protected override float? Spread => Math.Abs(strength) / 2;
+
     public override void BlitTarget(Widget target)
     {
         base.BlitTarget(target);

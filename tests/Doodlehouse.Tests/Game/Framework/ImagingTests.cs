@@ -107,6 +107,37 @@ public class ImagingTests
             Assert.Empty(Activity.Running);
         });
 
+    [Fact]
+    public void AWobbledRowIsDrawnAgainOnlyAboutWhatItHoldsAndAsAWholePictureShowsIt() =>
+        Play.Fresh(game =>
+        {
+            // A strong bend, which moves the dot by up to ten units across the row, and one and a half down it.
+            var row = Fixture.Show("<ellipse xy='180,10' size='40' color='#000000FF'/>");
+            row.Size = new(400, 60);
+            var filter = new TimeTickerDistortionFilter { strength = 0.05f };
+            filter.BlitTarget(row);
+            using var window = new RenderTexture(Screen.Resolution.Width, Screen.Resolution.Height);
+            game.Step();
+            window.Draw(Screen.Draw);
+
+            // A tick or two in each wait.
+            for (var wait = 0; wait < 4; wait++)
+            {
+                game.Wait(0.4);
+                var damaged = 0;
+                window.Draw(canvas =>
+                {
+                    foreach (var region in Screen.DrawChanges(canvas))
+                        damaged += region.Width * region.Height;
+                });
+                using var whole = game.Screenshot();
+                RedrawTests.AssertAlike(whole, window);
+
+                // The dot's 50 units with its outline, ten on either side, a few pixels of smear, and the row's height.
+                Assert.InRange(damaged, 1, 80 * 60 * Screen.PixelsPerUnit * Screen.PixelsPerUnit);
+            }
+        });
+
     [Theory]
     [InlineData(false, Black)]
     [InlineData(true, Paper)]
