@@ -22,6 +22,10 @@ internal sealed class ShaderWarmer
     private int _particlePartsWarmed;
     private int _nearParticlePartsWarmed;
 
+    private readonly Queue<string> _unreadEffects = new(
+        Resources.Paths.Where(path => path.Contains(EffectTemplate.Folder, StringComparison.OrdinalIgnoreCase))
+    );
+
     /// <returns>False when nothing was left to warm.</returns>
     public bool WarmNext()
     {
@@ -50,6 +54,22 @@ internal sealed class ShaderWarmer
         {
             WarmParticles(NearSampleSize, NearZoom, _nearParticlePartsWarmed++);
             return true;
+        }
+
+        return ReadNextEffect();
+    }
+
+    /// <summary>
+    /// Reads an effect template into the resources' cache, and so runs the reading code once: the first template read,
+    /// the burst of a win, took some 7 ms of the frame that the win was in, most of it code run for the first time.
+    /// </summary>
+    /// <returns>False when every template had been read.</returns>
+    private bool ReadNextEffect()
+    {
+        while (_unreadEffects.TryDequeue(out var path))
+        {
+            if (Resources.LoadEffect(path) is not null)
+                return true;
         }
 
         return false;
