@@ -56,23 +56,23 @@ internal sealed class ShaderWarmer
             return true;
         }
 
-        return ReadNextEffect();
+        return ReadEffects();
     }
 
     /// <summary>
-    /// Reads an effect template into the resources' cache, and so runs the reading code once: the first template read,
-    /// the burst of a win, took some 7 ms of the frame that the win was in, most of it code run for the first time.
+    /// Reads the effect templates into the resources' cache, and so runs the reading code once: the first template read,
+    /// the burst of a win, took some 7 ms of the frame that the win was in, most of it code run for the first time. They
+    /// are read in one go, about 8 ms, so that the samples that follow are put off by one frame and not by one for each.
     /// </summary>
-    /// <returns>False when every template had been read.</returns>
-    private bool ReadNextEffect()
+    /// <returns>False when they had been read already.</returns>
+    private bool ReadEffects()
     {
-        while (_unreadEffects.TryDequeue(out var path))
-        {
-            if (Resources.LoadEffect(path) is not null)
-                return true;
-        }
+        if (_unreadEffects.Count == 0)
+            return false;
 
-        return false;
+        while (_unreadEffects.TryDequeue(out var path))
+            Resources.LoadEffect(path);
+        return true;
     }
 
     private static void WarmParticles(int size, float zoom, int part)
