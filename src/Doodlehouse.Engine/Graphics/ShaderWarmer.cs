@@ -22,6 +22,10 @@ internal sealed class ShaderWarmer
     private int _particlePartsWarmed;
     private int _nearParticlePartsWarmed;
 
+    private readonly Queue<string> _unreadEffects = new(
+        Resources.Paths.Where(path => path.Contains(EffectTemplate.Folder, StringComparison.OrdinalIgnoreCase))
+    );
+
     /// <returns>False when nothing was left to warm.</returns>
     public bool WarmNext()
     {
@@ -52,7 +56,23 @@ internal sealed class ShaderWarmer
             return true;
         }
 
-        return false;
+        return ReadEffects();
+    }
+
+    /// <summary>
+    /// Reads the effect templates into the resources' cache, and so runs the reading code once: the first template read,
+    /// the burst of a win, took some 7 ms of the frame that the win was in, most of it code run for the first time. They
+    /// are read in one go, about 8 ms, so that the samples that follow are put off by one frame and not by one for each.
+    /// </summary>
+    /// <returns>False when they had been read already.</returns>
+    private bool ReadEffects()
+    {
+        if (_unreadEffects.Count == 0)
+            return false;
+
+        while (_unreadEffects.TryDequeue(out var path))
+            Resources.LoadEffect(path);
+        return true;
     }
 
     private static void WarmParticles(int size, float zoom, int part)

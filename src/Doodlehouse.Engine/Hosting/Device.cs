@@ -9,6 +9,7 @@ public static class Device
     private const int BytesPerMegabyte = 1 << 20;
     private const string UniqueIdKey = "support_id";
     private static IPlatform? _platform;
+    private static Task<NetworkReachability>? _reachabilityAhead;
 
     public static string Clipboard
     {
@@ -66,6 +67,28 @@ public static class Device
                 return NetworkReachability.None;
             }
         }
+    }
+
+    /// <summary>
+    /// Starts asking the system on a worker for <see cref="Reachability"/>, unless an ask is under way, for a
+    /// <see cref="TakeReachability"/> to come. The system reads the state of every network interface: 2 ms, and 5 the
+    /// first time, of a frame that has other work.
+    /// </summary>
+    public static void AskReachabilityAhead()
+    {
+        if (_reachabilityAhead is not { IsCompleted: false })
+            _reachabilityAhead = Task.Run(() => Reachability);
+    }
+
+    /// <summary>
+    /// The answer of the ask begun by <see cref="AskReachabilityAhead"/>, waiting for it if need be, and it is used up;
+    /// without one, the system is asked now.
+    /// </summary>
+    public static NetworkReachability TakeReachability()
+    {
+        var ahead = _reachabilityAhead;
+        _reachabilityAhead = null;
+        return ahead?.Result ?? Reachability;
     }
 
     public static int TargetFrameRate { get; set; } = 60;

@@ -11,6 +11,9 @@ public sealed class EffectTemplate
         AllowTrailingCommas = true,
     };
 
+    /// <summary>The folder, at any depth, in which the resources keep effect templates.</summary>
+    public const string Folder = "Prefabs/";
+
     private EffectTemplate(string name, EmitterSettings[] emitters) => (Name, Emitters) = (name, emitters);
 
     /// <summary>An effect without particles.</summary>

@@ -32,6 +32,8 @@ internal static class ParticleStencils
     ];
     private static readonly SKImage Sheet = CutSheet();
 
+    private static (GRContext Card, SKImage Sheet)? _onCard;
+
     /// <summary>Draws a shape, or its outline, in the colour and blend mode of <paramref name="paint"/>.</summary>
     public static void Draw(SKCanvas canvas, ParticleShape shape, bool outline, SKPaint paint)
     {
@@ -39,7 +41,7 @@ internal static class ParticleStencils
         if (Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY)) <= MostZoom)
         {
             canvas.DrawImage(
-                Sheet,
+                SheetToDraw(),
                 CellOf(shape, outline),
                 SKRect.Create(-Cell / 2, -Cell / 2, Cell, Cell),
                 Sampling,
@@ -50,6 +52,27 @@ internal static class ParticleStencils
 
         (ForPaths.Color, ForPaths.BlendMode, ForPaths.IsStroke) = (paint.Color, paint.BlendMode, outline);
         canvas.DrawPath(Paths[(int)shape], ForPaths);
+    }
+
+    /// <summary>
+    /// With a graphics card, a copy of the sheet that lives there with its smaller copies, made once from the sheet in
+    /// memory. Left to Skia, the card's copy of the sheet was given back whenever the window rested, and made again
+    /// without them; the first particle drawn small after that had the card make them, and a software driver then
+    /// compiled a shader for 60 to 100 ms in the middle of a win's burst.
+    /// </summary>
+    private static SKImage SheetToDraw()
+    {
+        if (RenderTexture.Context is not { } card)
+            return Sheet;
+        if (_onCard is { } kept && kept.Card == card)
+            return kept.Sheet;
+
+        // One made for a context that has gone was given up with it.
+        if (_onCard is { Sheet: var old } && old != Sheet)
+            old.Dispose();
+        var onCard = Sheet.ToTextureImage(card, mipmapped: true, budgeted: false) ?? Sheet;
+        _onCard = (card, onCard);
+        return onCard;
     }
 
     private static SKRect CellOf(ParticleShape shape, bool outline) =>

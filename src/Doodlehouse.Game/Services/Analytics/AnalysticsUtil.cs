@@ -39,17 +39,26 @@ public static class AnalysticsUtil
     public static void CollectEventNoCache(string name, IReadOnlyDictionary<string, object?>? table) =>
         Guard.Run(() => _sdk?.SendAnalyticsEvent(name, table));
 
-    public static void CollectMixGameStart(int lv, GAME_TYPE type) => Collect("game_start", Level(type, lv));
+    /// <remarks>The level's end reports the network's state, which is asked for now, on a worker.</remarks>
+    public static void CollectMixGameStart(int lv, GAME_TYPE type)
+    {
+        Collect("game_start", Level(type, lv));
+        Device.AskReachabilityAhead();
+    }
 
     public static void CollectMixGameEnd(GamingInst instLv, bool passed) =>
-        Collect("game_end", [.. Outcome(instLv, (long)instLv.durPass), ("fail", passed ? 0 : 1), NetState()]);
+        CollectMixGameEnd(instLv, passed, NetState(Device.TakeReachability()));
 
     /// <summary>A failed level has also ended, so this sends "game_end" first.</summary>
     public static void CollectGameFail(GamingInst instLv)
     {
-        CollectMixGameEnd(instLv, passed: false);
-        Collect("game_fail", [.. Outcome(instLv, instLv.durPass), NetState()]);
+        var net = NetState(Device.TakeReachability());
+        CollectMixGameEnd(instLv, passed: false, net);
+        Collect("game_fail", [.. Outcome(instLv, instLv.durPass), net]);
     }
+
+    private static void CollectMixGameEnd(GamingInst instLv, bool passed, (string, object?) net) =>
+        Collect("game_end", [.. Outcome(instLv, (long)instLv.durPass), ("fail", passed ? 0 : 1), net]);
 
     public static void CollectSocialDeepLink(string url)
     {
@@ -130,7 +139,7 @@ public static class AnalysticsUtil
             ("error_cnt", level.cntError),
         ];
 
-    private static (string, object?) NetState() => ("net_state", (long)Device.Reachability);
+    private static (string, object?) NetState(NetworkReachability state) => ("net_state", (long)state);
 
     private static void Collect(string name, params ReadOnlySpan<(string Key, object? Value)> parameters)
     {

@@ -88,6 +88,21 @@ public sealed class AnalyticsTests
         });
 
     [Fact]
+    public void AWonLevelReportsTheNetworksStateThatWasAskedForAtItsStart() =>
+        Play.Fresh(game =>
+        {
+            game.Start();
+            game.Win();
+            game.GoNext();
+            game.Win();
+
+            Assert.Equal(
+                [(long)Device.Reachability, (long)Device.Reachability],
+                game.Sent("game_end").Select(end => (long)end["net_state"]!)
+            );
+        });
+
+    [Fact]
     public void ValuesThatAnalyticsCannotTakeAreMarked() =>
         Play.Fresh(game =>
         {
