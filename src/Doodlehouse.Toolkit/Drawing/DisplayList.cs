@@ -59,6 +59,28 @@ internal sealed class DisplayList
 
     public void Draw(SKCanvas canvas, SKRectI region) => Draw(canvas, region, _entries.Count);
 
+    /// <summary>
+    /// The largest rectangle that one of the widget's parts covers with opaque colour, in the pose's pixels, where
+    /// nothing over it rubs it out; empty when the widget is drawn as one piece.
+    /// </summary>
+    public static SKRectI LargestSolid(Widget widget, Pose pose)
+    {
+        var parts = new DisplayList();
+        if (!widget.EnlistParts(parts, pose))
+            return default;
+
+        var largest = default(SKRectI);
+        foreach (var entry in parts._entries)
+        {
+            if (entry.Widget.Blend == Blend.Erase)
+                largest = default;
+            else if (entry.Pose.Alpha >= 1 && entry.Widget.SolidPixels(entry.Pose) is var solid)
+                largest = solid.Area > largest.Area ? solid : largest;
+        }
+
+        return largest;
+    }
+
     private void Compare(Damage damage)
     {
         var entries = CollectionsMarshal.AsSpan(_entries);

@@ -24,6 +24,9 @@ public sealed class Painting
     private readonly Dictionary<int, (float Margin, bool Eager)> _requests = [];
     private readonly Dictionary<int, float> _spreads = [];
     private readonly List<Material> _materials = [];
+
+    /// <summary>The largest part of the widget's local space that its pieces paint opaque, when it was last painted.</summary>
+    private Rect _solid;
     private long _paintedVersions;
     private float _margin;
     private bool _eager;
@@ -91,6 +94,12 @@ public sealed class Painting
             _widget.Holder?.Invalidate();
         }
     }
+
+    /// <summary>
+    /// Whether what lies under the opaque parts of the texture is left undrawn, as it is under the widget's opaque parts
+    /// when it is drawn piece by piece: for a painting whose listeners leave it as opaque as its pieces paint it.
+    /// </summary>
+    public bool HidesBeneath { get; set; }
 
     /// <summary>The part of the widget's local space that the texture covers.</summary>
     public Rect Area => new(new Vector2(-_margin), _widget.Size + new Vector2(2 * _margin));
@@ -225,6 +234,7 @@ public sealed class Painting
         canvas.RestoreToCount(saved);
         Texture.EndDraw();
 
+        _solid = HidesBeneath ? SolidOfParts() : default;
         Painted?.Invoke();
         _stale = false;
         _phase = phase;
@@ -232,6 +242,22 @@ public sealed class Painting
     }
 
     internal void MarkStale() => _stale = true;
+
+    /// <summary>
+    /// The pixels in which the texture hides what lies under it, less one at each edge for the texture's smoothing while
+    /// it moves; none while it is to be painted again.
+    /// </summary>
+    internal SKRectI SolidPixels(in Pose pose) =>
+        _stale || IsOutdated || _solid is not { Width: > 0, Height: > 0 }
+            ? default
+            : SKRectI.Inflate(pose.Inside(_solid), -1, -1);
+
+    private Rect SolidOfParts()
+    {
+        var area = SKRectI.Ceiling(Area.ToSkia(), outwards: true);
+        var solid = DisplayList.LargestSolid(_widget, new Pose(Matrix3x2.Identity, 1, area));
+        return new Rect(solid.Left, solid.Top, solid.Width, solid.Height);
+    }
 
     /// <summary>
     /// Makes a change to the widget that will have been undone by the time the painting is taken up again, without

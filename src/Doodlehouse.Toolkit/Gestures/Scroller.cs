@@ -10,14 +10,21 @@ public sealed class Scroller
     /// <summary>The share of a finger's movement that shows when it pulls past an end.</summary>
     private const float Give = 0.3f;
 
+    /// <summary>A shift of content, in window pixels, that moves no pixel of it.</summary>
+    private const float NoShift = 1f / 1024;
+
     private readonly Component _owner;
     private readonly Vector2 _axis;
     private readonly SwipeGesture _swipe;
+    private readonly Action _settle;
     private float _position;
     private float _least;
     private float _overshoot;
     private Tween? _glide;
     private float _glideEnd;
+
+    /// <summary>The frame in which it last moved, and where it is shown in that frame while it moves on whole pixels.</summary>
+    private (long Frame, float Shown) _moved = (-1, 0);
 
     internal Scroller(Component owner, ScrollAxis axis)
     {
@@ -27,6 +34,7 @@ public sealed class Scroller
         _swipe.Moved += OnSwipeMoved;
         _swipe.Ended += OnSwipeEnded;
         owner.Wheeled += OnWheeled;
+        _settle = Settle;
     }
 
     public event Action? Scrolled;
@@ -36,6 +44,14 @@ public sealed class Scroller
 
     /// <summary>Whether it can be pulled past its ends, and springs back.</summary>
     public bool BounceBack { get; set; }
+
+    /// <summary>
+    /// Whether the content is shown on whole window pixels in each frame in which it moves, and where it is exactly once
+    /// it has stood still for a frame: pictures that lie on whole pixels are copied, where pictures between pixels are
+    /// filtered, which costs a software renderer much more. In motion the content lies less than half a pixel from its
+    /// position, each scroller's rounded on its own, so that layers which scroll at different speeds keep their speeds.
+    /// </summary>
+    public bool MovesOnWholePixels { get; set; }
 
     public float ViewLength => Vector2.Dot(_owner.Size, _axis);
 
@@ -82,7 +98,7 @@ public sealed class Scroller
         set => Position = value * Range;
     }
 
-    internal Vector2 Shown => _axis * (_position + _overshoot);
+    internal Vector2 Shown => _axis * (_moved.Frame == Clock.Frame ? _moved.Shown : _position + _overshoot);
 
     /// <summary>
     /// Glides to the position, or to the nearest one at which the content starts on a whole window pixel: so it comes to
@@ -100,10 +116,15 @@ public sealed class Scroller
 
     internal void Revalidate() => Show(Math.Min(_position, Range));
 
+    /// <summary>Window pixels to a unit of the content along the axis.</summary>
+    private float PixelsPerUnit =>
+        Vector2.Dot(_owner.LocalToGlobal(_axis), _axis) * Screen.PixelsPerUnit
+        - Vector2.Dot(_owner.LocalToGlobal(Vector2.Zero), _axis) * Screen.PixelsPerUnit;
+
     private float OnWholePixel(float position)
     {
         var origin = Vector2.Dot(_owner.LocalToGlobal(Vector2.Zero), _axis) * Screen.PixelsPerUnit;
-        var perUnit = Vector2.Dot(_owner.LocalToGlobal(_axis), _axis) * Screen.PixelsPerUnit - origin;
+        var perUnit = PixelsPerUnit;
         if (perUnit <= 0)
             return position;
 
@@ -113,14 +134,35 @@ public sealed class Scroller
 
     private void Show(float position)
     {
-        var before = Shown;
+        var before = _position + _overshoot;
         _position = Math.Clamp(position, Least, Range);
         _overshoot = BounceBack ? position - _position : 0;
-        if (Shown == before)
+        var exact = _position + _overshoot;
+        if (exact == before)
             return;
+
+        if (MovesOnWholePixels)
+        {
+            var snapped = OnWholePixel(exact);
+            _moved = (Clock.Frame, MathF.Abs(snapped - exact) * PixelsPerUnit < NoShift ? exact : snapped);
+            if (!Timers.IsSet(_settle))
+                Timers.EveryFrame(_owner, _settle).UsesRealTime = true;
+        }
 
         _owner.Invalidate();
         Scrolled?.Invoke();
+    }
+
+    /// <summary>Shows the content exactly where it is, once it has not moved for a frame.</summary>
+    private void Settle()
+    {
+        // A finger's move is read after the timers have run in its frame, so only a whole frame without one is rest.
+        if (Clock.Frame - _moved.Frame < 2)
+            return;
+
+        Timers.Cancel(_settle);
+        if (_moved.Shown != _position + _overshoot)
+            _owner.Invalidate();
     }
 
     private void OnSwipeMoved(TouchEvent touch)

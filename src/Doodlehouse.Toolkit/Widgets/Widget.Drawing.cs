@@ -143,13 +143,17 @@ public abstract partial class Widget
     }
 
     /// <summary>Pixels in which it hides what lies under it, drawn at the pose's opacity.</summary>
-    internal SKRectI SolidPixels(in Pose pose) =>
-        IsDrawnDirectly
-        && (pose.Alpha >= 1 || IsSolidWhenFaded)
-        && _blend is Blend.Normal or Blend.None
-        && SolidBounds is { Width: > 0, Height: > 0 } solid
+    internal SKRectI SolidPixels(in Pose pose)
+    {
+        if (_filter is not null || _blend is not (Blend.Normal or Blend.None))
+            return default;
+        if (DrawnPainting is { } painting)
+            return pose.Alpha >= 1 ? painting.SolidPixels(pose) : default;
+
+        return (pose.Alpha >= 1 || IsSolidWhenFaded) && SolidBounds is { Width: > 0, Height: > 0 } solid
             ? pose.Inside(solid)
             : default;
+    }
 
     /// <summary>Pixels that it leaves as they are, as a frame does its middle.</summary>
     internal SKRectI HollowPixels(in Pose pose) =>
@@ -168,6 +172,9 @@ public abstract partial class Widget
 
     /// <summary>Adds the widgets that it holds, if drawing them one by one is all that <see cref="DrawContent"/> does.</summary>
     private protected virtual bool TryEnlistParts(DisplayList list, Pose pose) => false;
+
+    /// <summary>Adds the widgets that it holds, as it would if it were drawn directly.</summary>
+    internal bool EnlistParts(DisplayList list, Pose pose) => TryEnlistParts(list, pose);
 
     /// <summary>Sets a field that its picture depends on.</summary>
     private protected bool Change<T>(ref T field, T value)

@@ -128,6 +128,35 @@ public class DrawingTests
             }
         });
 
+    [Theory]
+    [InlineData("Normal", "#FFFFFF")]
+    [InlineData("Erase", "#0000FF")]
+    public void APaintingHidesWhatIsUnderItsOpaquePiecesButNotWhereAPieceRubsThemOut(string blend, string seen) =>
+        Play.Fresh(game =>
+        {
+            var page = Fixture.Show(
+                $"""
+                <image size="400" color="#0000FFFF"/>
+                <group name="box" xy="50,50" size="300">
+                  <image size="300" color="#FFFFFFFF"/>
+                  <image xy="100,100" size="100" color="#FFFFFFFF" blend="{blend.ToLowerInvariant()}"/>
+                </group>
+                """
+            );
+            var box = page.Find("box")!;
+            var painting = box.BeginPainting(1);
+            painting.AtShownSize = painting.HidesBeneath = true;
+
+            // Moved between pixels, so that the texture is smoothed, and back to rest.
+            foreach (var x in new[] { 50.5f, 50f })
+            {
+                box.X = x;
+                game.Step(3);
+                using var screen = game.Screenshot();
+                Assert.Equal((seen, "#FFFFFF"), (screen.GetPixel(200, 200).ToHex(), screen.GetPixel(60, 60).ToHex()));
+            }
+        });
+
     [Fact]
     public void FiltersAndMasksReachChildrenThatLieOutsideTheirComponent() =>
         Play.Fresh(game =>

@@ -39,13 +39,7 @@ public class GestureTests
     public void AFlickOrAWheelComesToRestWithTheContentOnAWholeWindowPixel() =>
         Play.Fresh(game =>
         {
-            game.Resize(611, 1093);
-            var list = Fixture
-                .Show(
-                    "<list name='list' xy='0,33' size='100,300' item='ui://Test/Row' count='40' layout='column' scroll='vertical'/>",
-                    "<component name='Row' kind='button' size='100,37'/>"
-                )
-                .Child<ListView>("list");
+            var list = ShowListBetweenPixels(game);
 
             float ContentStart() => (list.GlobalPosition.Y - list.Scroller!.Position) * Screen.PixelsPerUnit;
 
@@ -57,6 +51,44 @@ public class GestureTests
             game.Wheel(new(50, 100), -1);
             game.Wait(1);
             Assert.Equal(MathF.Round(ContentStart()), ContentStart(), 0.001f);
+        });
+
+    [Fact]
+    public void ContentThatMovesOnWholePixelsLiesOnThemInEachFrameItMovesAndWhereItIsOnceItStands() =>
+        Play.Fresh(game =>
+        {
+            var list = ShowListBetweenPixels(game);
+            var scroller = list.Scroller!;
+            scroller.MovesOnWholePixels = true;
+            var first = list.Children[0];
+
+            float Shown() => first.GlobalPosition.Y * Screen.PixelsPerUnit;
+            float Exact() => (list.GlobalPosition.Y - scroller.Position) * Screen.PixelsPerUnit;
+            void AssertOnWholePixel()
+            {
+                Assert.Equal(MathF.Round(Shown()), Shown(), 0.001f);
+                Assert.InRange(Shown() - Exact(), -0.5f, 0.5f);
+            }
+
+            game.Press(new(50, 280));
+            foreach (var y in new[] { 261.3f, 230.9f, 187.6f })
+            {
+                game.Move(new(50, y));
+                AssertOnWholePixel();
+            }
+
+            // The finger holds still, between pixels.
+            game.Step(2);
+            Assert.Equal(Exact(), Shown(), 0.001f);
+            Assert.True(MathF.Abs(Exact() - MathF.Round(Exact())) > 0.01f, $"{Exact()} is on a whole pixel.");
+
+            game.Release();
+            game.Wheel(new(50, 100), -1);
+            for (var frame = 0; frame < 10; frame++)
+            {
+                game.Step();
+                AssertOnWholePixel();
+            }
         });
 
     [Fact]
@@ -82,4 +114,16 @@ public class GestureTests
 
             Assert.Equal([2.5f, 1.1f, 0.1f], scales);
         });
+
+    /// <summary>A long list, in a window whose pixels are not whole units, placed and filled so that most positions lie between them.</summary>
+    private static ListView ShowListBetweenPixels(HeadlessGame game)
+    {
+        game.Resize(611, 1093);
+        return Fixture
+            .Show(
+                "<list name='list' xy='0,33' size='100,300' item='ui://Test/Row' count='40' layout='column' scroll='vertical'/>",
+                "<component name='Row' kind='button' size='100,37'/>"
+            )
+            .Child<ListView>("list");
+    }
 }

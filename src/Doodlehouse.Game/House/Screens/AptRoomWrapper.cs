@@ -212,7 +212,7 @@ public sealed class AptRoomWrapper : UIAptRoomWrapper
         if (still)
         {
             var painting = BeginPainting(StillRequester, UIRoomWrapper.OutlineReach);
-            painting.AtShownSize = painting.PaintsAhead = true;
+            painting.AtShownSize = painting.PaintsAhead = painting.HidesBeneath = true;
         }
         else
             EndPainting(StillRequester);

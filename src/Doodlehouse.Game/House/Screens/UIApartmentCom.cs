@@ -30,7 +30,11 @@ public partial class UIApartmentCom
         Scroller.Stop();
     }
 
-    protected override void OnBuilt() => Scroller!.Scrolled += AlignWorld;
+    protected override void OnBuilt()
+    {
+        Scroller!.Scrolled += AlignWorld;
+        Scroller.MovesOnWholePixels = true;
+    }
 
     protected override void OnSizeChanged(Vector2 before)
     {

@@ -11,5 +11,6 @@ public partial class UIAptWorldBg
     protected override void OnAfterAdded()
     {
         Scroller!.TouchScroll = false;
+        Scroller.MovesOnWholePixels = true;
     }
 }
