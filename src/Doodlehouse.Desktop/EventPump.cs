@@ -120,12 +120,12 @@ internal sealed class EventPump(GameWindow window)
 
     private void Touch(InputKind kind, SDL_FingerID id, Vector2 point)
     {
-        var finger = _fingers.IndexOf(id);
+        var finger = SlotOf(id);
         if (finger < 0 && kind == InputKind.TouchBegan)
         {
-            if (!_fingers.Contains(null))
+            if (SlotOf(null) < 0)
                 _fingers.Add(null);
-            _fingers[finger = _fingers.IndexOf(null)] = id;
+            _fingers[finger = SlotOf(null)] = id;
         }
 
         if (finger < 0)
@@ -133,5 +133,17 @@ internal sealed class EventPump(GameWindow window)
         if (kind is InputKind.TouchEnded or InputKind.TouchCancelled)
             _fingers[finger] = null;
         Input.Send(new InputEvent(kind, window.ToStage(point), finger));
+    }
+
+    /// <summary>Where the finger is in the list, or -1; a loop, as the list's own search would compile its comparer for these at the first touch.</summary>
+    private int SlotOf(SDL_FingerID? id)
+    {
+        for (var slot = 0; slot < _fingers.Count; slot++)
+        {
+            if (_fingers[slot] == id)
+                return slot;
+        }
+
+        return -1;
     }
 }

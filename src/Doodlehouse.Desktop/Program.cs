@@ -1,6 +1,8 @@
 using Doodlehouse.Desktop;
+using Doodlehouse.Engine;
 using Doodlehouse.Toolkit;
 
 Fonts.ListAhead();
+LogFile.FormatAhead();
 
 return CommandLine.Run(args, DesktopHost.Play);

@@ -34,6 +34,14 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>The colour between two others; <paramref name="t"/> is not clamped.</summary>
     public static Color Lerp(Color from, Color to, float t) => from * (1 - t) + to * t;
 
+    // Written out because the generated ones ask the libraries' comparer for each channel, which the runtime compiles at
+    // its first use; these compare and mix the channels just as those did.
+    public bool Equals(Color other) => R.Equals(other.R) && G.Equals(other.G) && B.Equals(other.B) && A.Equals(other.A);
+
+    public override int GetHashCode() =>
+        (((R.GetHashCode() * -1521134295) + G.GetHashCode()) * -1521134295 + B.GetHashCode()) * -1521134295
+        + A.GetHashCode();
+
     public static Color operator +(Color a, Color b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A);
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);

@@ -52,27 +52,45 @@ public sealed partial class Material
     {
         var effect = SKRuntimeEffect.CreateShader(source, out var errors)
             ?? throw new InvalidDataException($"Material {name} does not compile: {errors}");
+
+        // Loops rather than the libraries' queries, which the runtime compiles at run time for these pairs, a value type,
+        // in the middle of building the first level.
         var declarations = Declaration().Matches(source);
-        (string Name, int Length)[] uniforms =
-        [
-            .. declarations
-                .Where(match => match.Groups["type"].Value != "shader")
-                .Select(match =>
-                    (match.Groups["name"].Value, match.Groups["length"].Value is [var digit] ? digit - '0' : 1)
-                ),
-        ];
-        if (!uniforms.Select(uniform => uniform.Name).SequenceEqual(effect.Uniforms))
+        var count = 0;
+        foreach (Match match in declarations)
+        {
+            if (match.Groups["type"].Value != "shader")
+                count++;
+        }
+
+        var uniforms = new (string Name, int Length)[count];
+        var names = new string[count];
+        count = 0;
+        foreach (Match match in declarations)
+        {
+            if (match.Groups["type"].Value == "shader")
+                continue;
+            var uniform = match.Groups["name"].Value;
+            names[count] = uniform;
+            uniforms[count++] = (uniform, match.Groups["length"].Value is [var digit] ? digit - '0' : 1);
+        }
+
+        if (!names.SequenceEqual(effect.Uniforms))
             throw new InvalidDataException(
                 $"Material {name} must declare each uniform by itself, as a float, half, vector or shader."
             );
 
         var material = new Material(name, effect, uniforms);
-        foreach (var match in declarations.Where(match => match.Groups["default"].Success))
-            material.SetDefault(
-                match.Groups["type"].Value,
-                match.Groups["name"].Value,
-                match.Groups["default"].Value.Trim()
-            );
+        foreach (Match match in declarations)
+        {
+            if (match.Groups["default"].Success)
+                material.SetDefault(
+                    match.Groups["type"].Value,
+                    match.Groups["name"].Value,
+                    match.Groups["default"].Value.Trim()
+                );
+        }
+
         return material;
     }
 
@@ -174,8 +192,9 @@ public sealed partial class Material
         }
 
         var value = Vector4.Zero;
-        foreach (var (index, part) in text.Split(',').Index())
-            value[index] = float.Parse(part, CultureInfo.InvariantCulture);
+        var parts = text.Split(',');
+        for (var index = 0; index < parts.Length; index++)
+            value[index] = float.Parse(parts[index], CultureInfo.InvariantCulture);
         SetVector(name, value);
     }
 }

@@ -9,6 +9,19 @@ internal readonly record struct TextureSlot(Texture? Texture, Vector2 Tiling, Ve
 
     private const float SmallestTiling = 1e-6f;
 
+    // Written out because the generated ones ask the libraries' comparer for each part, which the runtime compiles at its
+    // first use; these compare and mix the parts just as those did.
+    public bool Equals(TextureSlot other) =>
+        object.Equals(Texture, other.Texture)
+        && Tiling.Equals(other.Tiling)
+        && Offset.Equals(other.Offset)
+        && Wrap == other.Wrap;
+
+    public override int GetHashCode() =>
+        (((Texture?.GetHashCode() ?? 0) * -1521134295 + Tiling.GetHashCode()) * -1521134295 + Offset.GetHashCode())
+            * -1521134295
+        + (Wrap is { } wrap ? (int)wrap : 0);
+
     /// <summary>The shader that answers `eval(uv)`; white when the slot holds no texture.</summary>
     public SKShader CreateShader()
     {

@@ -24,17 +24,18 @@ internal sealed class LogFile
         DiskRoom.GivesWay(_path, _previousPath);
     }
 
+    /// <summary>
+    /// Has a line made on a spare core, so that the first one written, on the way to the window, does not wait to find
+    /// the local time zone and to have the formatting compiled: about 10 ms, the first time.
+    /// </summary>
+    public static void FormatAhead() =>
+        // The system's clock, which is the one that the game's clock reads until the host sets its own.
+        _ = Task.Run(() => LineOf(TimeProvider.System.GetLocalNow(), LogLevel.Info, "ahead\n"));
+
     /// <returns>False when the line could not be written, or had to leave the room to the save.</returns>
     public bool TryWrite(LogLevel level, string text)
     {
-        var time = Clock.LocalNow.ToString("yyyy-MM-dd'T'HH:mm:ss.fff", CultureInfo.InvariantCulture);
-        var word = level switch
-        {
-            LogLevel.Info => "INFO",
-            LogLevel.Warn => "WARN",
-            _ => "ERROR",
-        };
-        var line = Encoding.UTF8.GetBytes($"{time} {word} {text.ReplaceLineEndings(" | ")}\n");
+        var line = LineOf(Clock.LocalNow, level, text);
         lock (_writing)
         {
             try
@@ -53,5 +54,17 @@ internal sealed class LogFile
                 return false;
             }
         }
+    }
+
+    private static byte[] LineOf(DateTimeOffset now, LogLevel level, string text)
+    {
+        var time = now.ToString("yyyy-MM-dd'T'HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        var word = level switch
+        {
+            LogLevel.Info => "INFO",
+            LogLevel.Warn => "WARN",
+            _ => "ERROR",
+        };
+        return Encoding.UTF8.GetBytes($"{time} {word} {text.ReplaceLineEndings(" | ")}\n");
     }
 }

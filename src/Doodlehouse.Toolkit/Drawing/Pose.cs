@@ -8,6 +8,14 @@ namespace Doodlehouse.Toolkit;
 /// <param name="Clip">The pixels that it may draw on.</param>
 internal readonly record struct Pose(Matrix3x2 Transform, float Alpha, SKRectI Clip)
 {
+    // Written out because the generated ones ask the libraries' comparer for each part, which the runtime compiles at its
+    // first use; these compare and mix the parts just as those did.
+    public bool Equals(Pose other) =>
+        Transform.Equals(other.Transform) && Alpha.Equals(other.Alpha) && Clip.Equals(other.Clip);
+
+    public override int GetHashCode() =>
+        ((Transform.GetHashCode() * -1521134295) + Alpha.GetHashCode()) * -1521134295 + Clip.GetHashCode();
+
     /// <summary>Whether a local rectangle is an upright one in the window.</summary>
     public bool IsUpright => Transform is { M12: 0, M21: 0 };
 

@@ -71,9 +71,9 @@ internal static class LineBreaker
     /// <summary>As many lines as <paramref name="lines"/>, but as even as can be, so that no last word hangs alone.</summary>
     public static List<TextLine> Balance(ShapedText shaped, List<TextLine> lines)
     {
-        var width = lines.Max(line => line.Width);
+        var width = TextLine.Largest(lines, static line => line.Width);
         var narrower = Break(shaped, float.BitDecrement(width), insideWords: false);
-        return narrower.Count == lines.Count && narrower.Max(line => line.Width) < width
+        return narrower.Count == lines.Count && TextLine.Largest(narrower, static line => line.Width) < width
             ? Balance(shaped, narrower)
             : lines;
     }

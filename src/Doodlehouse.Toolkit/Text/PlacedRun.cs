@@ -25,8 +25,10 @@ internal sealed class PlacedRun : IDisposable
     {
         var size = fontSize * run.Format.Scale;
         var positions = new SKPoint[run.Glyphs.Length];
-        foreach (var (index, glyph) in run.Glyphs.Index())
+        // A loop rather than the libraries' query, which would be compiled at run time for a glyph, a value type.
+        for (var index = 0; index < run.Glyphs.Length; index++)
         {
+            var glyph = run.Glyphs[index];
             positions[index] = (origin + new Vector2(Width, 0) + (glyph.Offset * size)).ToSkia();
             Width += glyph.Advance * size;
         }

@@ -57,8 +57,15 @@ internal sealed class ShapedText
 
     public float HeightOf(TextLine line) => LineHeight * ScaleOf(line);
 
-    public Vector2 SizeOf(List<TextLine> lines) =>
-        new(lines.Max(line => line.Width), lines.Sum(HeightOf) + (LineGap * (lines.Count - 1)));
+    /// <remarks>A loop rather than the libraries' query, which would be compiled at run time: the heights are summed in double, as that did.</remarks>
+    public Vector2 SizeOf(List<TextLine> lines)
+    {
+        var width = TextLine.Largest(lines, static line => line.Width);
+        var height = 0d;
+        foreach (var line in lines)
+            height += HeightOf(line);
+        return new(width, (float)height + (LineGap * (lines.Count - 1)));
+    }
 
     /// <summary>The runs of a line from left to right, cut to the glyphs that are on it.</summary>
     public List<TextRun> RunsOf(TextLine line)

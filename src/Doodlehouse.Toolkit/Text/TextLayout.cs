@@ -42,7 +42,7 @@ public sealed class TextLayout : IDisposable
         var top = box.Y > 0 ? (box.Y - Size.Y) * down : 0;
 
         // Swashes and stacked marks reach beyond their lines.
-        var overhang = FontSize * lines.Max(shaped.ScaleOf);
+        var overhang = FontSize * TextLine.Largest(lines, shaped.ScaleOf);
         _inkBounds = SKRect.Inflate(
             SKRect.Create((boxWidth - Size.X) * across, top, Size.X, Size.Y),
             overhang,

@@ -179,7 +179,7 @@ public abstract partial class Widget
     /// <summary>Sets a field that its picture depends on.</summary>
     private protected bool Change<T>(ref T field, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(field, value))
+        if (Same.Values(field, value))
             return false;
 
         field = value;

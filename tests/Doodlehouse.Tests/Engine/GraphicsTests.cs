@@ -91,6 +91,24 @@ public class GraphicsTests
         });
 
     [Fact]
+    public void AMaterialWhoseUniformsAreNotEachDeclaredAloneIsRefused()
+    {
+        var error = Assert.Throws<InvalidDataException>(() =>
+            Material.Compile(
+                "test",
+                """
+                uniform shader _Other;
+                uniform float2 _Shift; // default: 0.5, 0
+                uniform float _Low, _High;
+                half4 main(float2 uv) { return _Other.eval(uv + _Shift) * half(_Low + _High); }
+                """
+            )
+        );
+
+        Assert.Contains("must declare each uniform by itself", error.Message);
+    }
+
+    [Fact]
     public void AMaterialsVersionGrowsWithEveryChangeAndWithNothingElse()
     {
         var material = Material.Compile("test", "half4 main(float2 uv) { return half4(1); }");

@@ -38,6 +38,30 @@ public sealed class TextLayoutTests
         });
 
     [Fact]
+    public void TheWidestLineIsTheOneTheQueryFound()
+    {
+        float[][] widths =
+        [
+            [1, 3, 2],
+            [float.NaN, 2, 1],
+            [1, float.NaN, 3],
+            [float.NaN],
+            [-0f, 0f],
+            [0f, -0f],
+        ];
+        foreach (var row in widths)
+        {
+            var lines = row.Select(width => new TextLine(0, 0, width)).ToList();
+            Assert.Equal(
+                BitConverter.SingleToInt32Bits(lines.Max(line => line.Width)),
+                BitConverter.SingleToInt32Bits(TextLine.Largest(lines, line => line.Width))
+            );
+        }
+
+        Assert.Throws<InvalidOperationException>(() => TextLine.Largest([], line => line.Width));
+    }
+
+    [Fact]
     public void TextShrinksToFitAndCutsAWordOnlyAsALastResort() =>
         Play.Fresh(_ =>
         {

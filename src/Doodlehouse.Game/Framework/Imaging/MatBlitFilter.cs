@@ -109,7 +109,7 @@ public class MatBlitFilter : IDisposable
     /// <summary>Sets the field behind a parameter.</summary>
     protected void Change<T>(ref T field, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(field, value))
+        if (Same.Values(field, value))
             return;
 
         field = value;

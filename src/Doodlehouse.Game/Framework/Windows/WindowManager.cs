@@ -1,3 +1,5 @@
+using Doodlehouse.Game.Framework.Core;
+
 namespace Doodlehouse.Game.Framework.Windows;
 
 /// <summary>
@@ -11,9 +13,9 @@ public static class WindowManager
     private static readonly OrderedDictionary<string, WindowExtend> _dicInstancedWindow = [];
 
     // Multi-open ids never enter these. A hidden window's id stays among the opened ones.
-    private static readonly HashSet<WindowId> _lstOpeningWindow = [];
-    private static readonly HashSet<WindowId> _lstOpenedWindow = [];
-    private static readonly HashSet<WindowId> _lstClosingWindow = [];
+    private static readonly HashSet<WindowId> _lstOpeningWindow = new(EnumKeys<WindowId>.Instance);
+    private static readonly HashSet<WindowId> _lstOpenedWindow = new(EnumKeys<WindowId>.Instance);
+    private static readonly HashSet<WindowId> _lstClosingWindow = new(EnumKeys<WindowId>.Instance);
 
     /// <summary>A window could not be loaded or built. The cause has been logged, and its id is closed again.</summary>
     public static event Action<WindowId>? OpenFailed;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Doodlehouse.Game.Framework.Core;
 
 namespace Doodlehouse.Game.GameFlow.Levels;
 
@@ -7,7 +8,9 @@ public sealed class FuiGameInfoSet
 {
     public const string FileName = "MI5.png";
 
-    private static ILookup<GAME_TYPE, FuiGameInfo> _dictPool = Array.Empty<FuiGameInfo>().ToLookup(info => info.type);
+    private static ILookup<GAME_TYPE, FuiGameInfo> _dictPool = Array
+        .Empty<FuiGameInfo>()
+        .ToLookup(info => info.type, EnumKeys<GAME_TYPE>.Instance);
 
     /// <summary>All entries, by level.</summary>
     public static FuiGameInfo[] arrSortLvInfo { get; private set; } = [];
@@ -31,7 +34,7 @@ public sealed class FuiGameInfoSet
                     return;
                 }
 
-                _dictPool = arrSortLvInfo.ToLookup(info => info.type);
+                _dictPool = arrSortLvInfo.ToLookup(info => info.type, EnumKeys<GAME_TYPE>.Instance);
                 calleeComplete();
             },
             needYumbra: true

@@ -33,14 +33,16 @@ public static class LevelChildren
 
         const BindingFlags Own =
             BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        // Loops rather than a query, whose iterators over these pairs, a value type, are compiled at run time in the
+        // first level's build.
         List<(FieldInfo, bool)> fields = [];
         for (var each = type; each is not null; each = each.BaseType)
         {
-            fields.AddRange(
-                from field in each.GetFields(Own)
-                where field.IsDefined(typeof(LevelChildAttribute))
-                select (field, _nullability.Create(field).WriteState == NullabilityState.Nullable)
-            );
+            foreach (var field in each.GetFields(Own))
+            {
+                if (field.IsDefined(typeof(LevelChildAttribute)))
+                    fields.Add((field, _nullability.Create(field).WriteState == NullabilityState.Nullable));
+            }
         }
 
         return _declared[type] = [.. fields];
