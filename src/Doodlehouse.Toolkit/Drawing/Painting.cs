@@ -10,6 +10,7 @@ namespace Doodlehouse.Toolkit;
 public sealed class Painting
 {
     private static readonly List<Painting> Live = [];
+    private static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>
     /// Phases closer than this, in window pixels, are the same: a position read back through the layout's transforms
@@ -27,6 +28,7 @@ public sealed class Painting
     private float _margin;
     private bool _eager;
     private bool _stale = true;
+    private bool _relisten;
     private long _paintedAheadAt = -FramesBetweenAhead;
 
     /// <summary>Where, within a window pixel, the texture's pixels begin; only at the shown size.</summary>
@@ -35,17 +37,44 @@ public sealed class Painting
     /// <summary>Where the widget was when it was last drawn, and whether that was between the texture's pixels.</summary>
     private (Matrix3x2 Place, bool IsBetweenPixels) _drawn;
 
+    private RenderTexture? _texture;
+
+    /// <summary>
+    /// The widget's own picture, before the listeners reworked it, kept while materials are watched: a change of a
+    /// material alone, such as a wobble's next step, starts the listeners again from it, which costs far less than
+    /// drawing a large picture anew.
+    /// </summary>
+    private RenderTexture? _unreworked;
+
+    /// <summary>
+    /// Whether the picture to rework is still only in <see cref="_unreworked"/>: the first <see cref="Rework"/> reads it
+    /// from there, so that it need not first be copied into the texture.
+    /// </summary>
+    private bool _isUnreworkedOnly;
+
     internal Painting(Widget widget)
     {
         _widget = widget;
         Live.Add(this);
     }
 
-    /// <summary>Raised after each painting. Listeners may rework <see cref="Texture"/> in place.</summary>
+    /// <summary>Raised after each painting. Listeners may rework <see cref="Texture"/> in place, or through <see cref="Rework"/>.</summary>
     public event Action? Painted;
 
     /// <summary>Null until it has been painted. It is replaced when the widget or the window changes size.</summary>
-    public RenderTexture? Texture { get; private set; }
+    public RenderTexture? Texture
+    {
+        get
+        {
+            if (_isUnreworkedOnly)
+            {
+                _isUnreworkedOnly = false;
+                Copy(_unreworked!, _texture!);
+            }
+
+            return _texture;
+        }
+    }
 
     /// <summary>
     /// Whether the texture has as many pixels as the widget covers on the screen, its ancestors' scale included, rather
@@ -57,7 +86,7 @@ public sealed class Painting
         set
         {
             field = value;
-            Invalidate();
+            _widget.Invalidate();
         }
     }
 
@@ -132,7 +161,10 @@ public sealed class Painting
     }
 
     private bool IsOutdated =>
-        MaterialVersions != _paintedVersions || Texture is null || (Texture.Width, Texture.Height) != PixelSize;
+        _relisten
+        || MaterialVersions != _paintedVersions
+        || _texture is null
+        || (_texture.Width, _texture.Height) != PixelSize;
 
     /// <summary>Paints again whenever this material, or one of its textures, changes.</summary>
     public void Watch(Material material)
@@ -144,11 +176,20 @@ public sealed class Painting
     public void Unwatch(Material material)
     {
         _materials.Remove(material);
+        if (_materials.Count == 0)
+            DropUnreworked();
         Invalidate();
     }
 
-    /// <summary>Paints again although the widget has not changed, because a listener would now do something else.</summary>
-    public void Invalidate() => _widget.Invalidate();
+    /// <summary>
+    /// Has the listeners rework the picture again although the widget has not changed, because one of them would now do
+    /// something else. The widget is not drawn anew for it.
+    /// </summary>
+    public void Invalidate()
+    {
+        _relisten = true;
+        _widget.InvalidateLook();
+    }
 
     /// <summary>Paints now, if anything has changed since the last time.</summary>
     public void Refresh() => Refresh(_phase);
@@ -175,13 +216,42 @@ public sealed class Painting
             return;
 
         var (width, height) = PixelSize;
-        if (Texture is null || Texture.Width != width || Texture.Height != height)
+        if (_texture is null || _texture.Width != width || _texture.Height != height)
         {
-            Texture?.Dispose();
-            Texture = new RenderTexture(width, height);
+            _texture?.Dispose();
+            _texture = new RenderTexture(width, height);
+            DropUnreworked();
         }
 
-        var canvas = Texture.BeginDraw();
+        if (_materials.Count == 0)
+            DrawWidget(_texture, phase);
+        else if (_stale || !IsSamePhase(phase) || _unreworked is null)
+            DrawWidget(_unreworked ??= new RenderTexture(width, height), phase);
+
+        _isUnreworkedOnly = _unreworked is not null;
+        Painted?.Invoke();
+
+        // A listener that reworked nothing leaves the picture as it was drawn.
+        _ = Texture;
+        (_stale, _relisten) = (false, false);
+        _phase = phase;
+        _paintedVersions = MaterialVersions;
+    }
+
+    /// <summary>Runs the picture through a material, in place: for a listener, which may be one of several in a row.</summary>
+    public void Rework(Material material)
+    {
+        if (_texture is null)
+            throw new InvalidOperationException("Only a painted picture can be reworked.");
+
+        Blitter.Blit(_isUnreworkedOnly ? _unreworked! : _texture, _texture, material);
+        _isUnreworkedOnly = false;
+    }
+
+    private void DrawWidget(RenderTexture texture, Vector2 phase)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        var canvas = texture.BeginDraw();
         var saved = canvas.Save();
         canvas.Clear();
         if (AtShownSize)
@@ -197,12 +267,18 @@ public sealed class Painting
         canvas.Translate(_margin, _margin);
         _widget.DrawContent(canvas, 1);
         canvas.RestoreToCount(saved);
-        Texture.EndDraw();
+        texture.EndDraw();
+    }
 
-        Painted?.Invoke();
-        _stale = false;
-        _phase = phase;
-        _paintedVersions = MaterialVersions;
+    /// <summary>Copies a texture pixel for pixel into another of its size.</summary>
+    private static void Copy(RenderTexture source, RenderTexture target) =>
+        target.Draw(canvas => canvas.DrawImage(source.Image, 0, 0, SKSamplingOptions.Default, Replace));
+
+    private void DropUnreworked()
+    {
+        _ = Texture;
+        _unreworked?.Dispose();
+        _unreworked = null;
     }
 
     internal void MarkStale() => _stale = true;
@@ -275,8 +351,9 @@ public sealed class Painting
     internal void Release()
     {
         Live.Remove(this);
-        Texture?.Dispose();
-        Texture = null;
+        DropUnreworked();
+        _texture?.Dispose();
+        _texture = null;
     }
 
     private void Update()
@@ -291,7 +368,7 @@ public sealed class Painting
         if (_drawn.IsBetweenPixels && _drawn.Place == _widget.GlobalTransform)
         {
             _drawn.IsBetweenPixels = false;
-            Invalidate();
+            _widget.Invalidate();
         }
 
         if (_eager)
@@ -330,6 +407,6 @@ public sealed class Painting
             _eager |= eager;
             first = false;
         }
-        Invalidate();
+        _widget.Invalidate();
     }
 }
