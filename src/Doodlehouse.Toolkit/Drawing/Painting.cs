@@ -47,10 +47,21 @@ public sealed class Painting
     private RenderTexture? _unreworked;
 
     /// <summary>
-    /// Whether the picture to rework is still only in <see cref="_unreworked"/>: the first <see cref="Rework"/> reads it
-    /// from there, so that it need not first be copied into the texture.
+    /// The picture after the first rework, kept when several materials are watched: while the first material and the
+    /// widget stay as they were, a change further along the row, such as a mosaic dissolving under a wobble, starts from
+    /// it.
     /// </summary>
-    private bool _isUnreworkedOnly;
+    private RenderTexture? _firstReworked;
+
+    private (Material? Material, long Version) _firstRework;
+
+    /// <summary>
+    /// Where the picture to rework stands, when it is not in the texture: the next <see cref="Rework"/> reads it from
+    /// there, so that it need not first be copied into the texture.
+    /// </summary>
+    private RenderTexture? _pictureIn;
+
+    private int _reworks;
 
     internal Painting(Widget widget)
     {
@@ -66,10 +77,10 @@ public sealed class Painting
     {
         get
         {
-            if (_isUnreworkedOnly)
+            if (_pictureIn is { } picture)
             {
-                _isUnreworkedOnly = false;
-                Copy(_unreworked!, _texture!);
+                _pictureIn = null;
+                Copy(picture, _texture!);
             }
 
             return _texture;
@@ -178,6 +189,9 @@ public sealed class Painting
         _materials.Remove(material);
         if (_materials.Count == 0)
             DropUnreworked();
+        else if (_materials.Count == 1)
+            DropFirstReworked();
+
         Invalidate();
     }
 
@@ -224,11 +238,16 @@ public sealed class Painting
         }
 
         if (_materials.Count == 0)
+        {
             DrawWidget(_texture, phase);
+        }
         else if (_stale || !IsSamePhase(phase) || _unreworked is null)
+        {
             DrawWidget(_unreworked ??= new RenderTexture(width, height), phase);
+            _firstRework = default;
+        }
 
-        _isUnreworkedOnly = _unreworked is not null;
+        (_pictureIn, _reworks) = (_unreworked, 0);
         Painted?.Invoke();
 
         // A listener that reworked nothing leaves the picture as it was drawn.
@@ -244,8 +263,23 @@ public sealed class Painting
         if (_texture is null)
             throw new InvalidOperationException("Only a painted picture can be reworked.");
 
-        Blitter.Blit(_isUnreworkedOnly ? _unreworked! : _texture, _texture, material);
-        _isUnreworkedOnly = false;
+        var source = _pictureIn ?? _texture;
+        // Only the widget's own picture makes the same first result again.
+        if (_reworks++ > 0 || _materials.Count < 2 || source != _unreworked)
+        {
+            Blitter.Blit(source, _texture, material);
+            _pictureIn = null;
+            return;
+        }
+
+        var rework = (material, material.Version);
+        if (_firstReworked is null || _firstRework != rework)
+        {
+            Blitter.Blit(source, _firstReworked ??= new RenderTexture(_texture.Width, _texture.Height), material);
+            _firstRework = rework;
+        }
+
+        _pictureIn = _firstReworked;
     }
 
     private void DrawWidget(RenderTexture texture, Vector2 phase)
@@ -277,8 +311,16 @@ public sealed class Painting
     private void DropUnreworked()
     {
         _ = Texture;
+        DropFirstReworked();
         _unreworked?.Dispose();
         _unreworked = null;
+    }
+
+    private void DropFirstReworked()
+    {
+        _ = Texture;
+        _firstReworked?.Dispose();
+        (_firstReworked, _firstRework) = (null, default);
     }
 
     internal void MarkStale() => _stale = true;
