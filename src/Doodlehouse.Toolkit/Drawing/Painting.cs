@@ -237,11 +237,14 @@ public sealed class Painting
             DropUnreworked();
         }
 
-        if (_materials.Count == 0)
+        // The widget's own picture is kept from the first time that a material alone changes, so that a widget painted
+        // once, as each picture that a stroke reaches is, costs no second texture.
+        var isWidgetChanged = _stale || !IsSamePhase(phase);
+        if (_materials.Count == 0 || (isWidgetChanged && _unreworked is null))
         {
             DrawWidget(_texture, phase);
         }
-        else if (_stale || !IsSamePhase(phase) || _unreworked is null)
+        else if (isWidgetChanged || _unreworked is null)
         {
             DrawWidget(_unreworked ??= new RenderTexture(width, height), phase);
             _firstRework = default;
