@@ -40,16 +40,16 @@ public sealed class Painting
     private RenderTexture? _texture;
 
     /// <summary>
-    /// The widget's own picture, before the listeners reworked it, kept while materials are watched: a change of a
-    /// material alone, such as a wobble's next step, starts the listeners again from it, which costs far less than
-    /// drawing a large picture anew.
+    /// The widget's own picture, before the listeners reworked it, kept while several materials are watched: a change of
+    /// a material alone, such as a wobble's next step, starts the listeners again from it, which costs far less than
+    /// drawing a large picture anew and copying it for each filter in place. A single filter's copy costs less than the
+    /// texture would: a picture that a stroke reaches is masked anew in every frame, and many are reached at once.
     /// </summary>
     private RenderTexture? _unreworked;
 
     /// <summary>
-    /// The picture after the first rework, kept when several materials are watched: while the first material and the
-    /// widget stay as they were, a change further along the row, such as a mosaic dissolving under a wobble, starts from
-    /// it.
+    /// The picture after the first rework: while the first material and the widget stay as they were, a change further
+    /// along the row, such as a mosaic dissolving under a wobble, starts from it.
     /// </summary>
     private RenderTexture? _firstReworked;
 
@@ -187,10 +187,8 @@ public sealed class Painting
     public void Unwatch(Material material)
     {
         _materials.Remove(material);
-        if (_materials.Count == 0)
+        if (_materials.Count < 2)
             DropUnreworked();
-        else if (_materials.Count == 1)
-            DropFirstReworked();
 
         Invalidate();
     }
@@ -238,9 +236,9 @@ public sealed class Painting
         }
 
         // The widget's own picture is kept from the first time that a material alone changes, so that a widget painted
-        // once, as each picture that a stroke reaches is, costs no second texture.
+        // once costs no second texture.
         var isWidgetChanged = _stale || !IsSamePhase(phase);
-        if (_materials.Count == 0 || (isWidgetChanged && _unreworked is null))
+        if (_materials.Count < 2 || (isWidgetChanged && _unreworked is null))
         {
             DrawWidget(_texture, phase);
         }
@@ -268,7 +266,7 @@ public sealed class Painting
 
         var source = _pictureIn ?? _texture;
         // Only the widget's own picture makes the same first result again.
-        if (_reworks++ > 0 || _materials.Count < 2 || source != _unreworked)
+        if (_reworks++ > 0 || source != _unreworked)
         {
             Blitter.Blit(source, _texture, material);
             _pictureIn = null;
@@ -314,16 +312,9 @@ public sealed class Painting
     private void DropUnreworked()
     {
         _ = Texture;
-        DropFirstReworked();
         _unreworked?.Dispose();
-        _unreworked = null;
-    }
-
-    private void DropFirstReworked()
-    {
-        _ = Texture;
         _firstReworked?.Dispose();
-        (_firstReworked, _firstRework) = (null, default);
+        (_unreworked, _firstReworked, _firstRework) = (null, null, default);
     }
 
     internal void MarkStale() => _stale = true;
