@@ -22,6 +22,7 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
 
     private readonly EventPump _events = new(window);
     private readonly FramePacer _pacer = new();
+    private readonly WarmingRoom _room = new();
 
     // Made when warming begins, which launch does not wait for: making their samples takes milliseconds.
     private ShaderWarmer? _shaders;
@@ -62,15 +63,14 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
 
     private void Draw() => _drew = window.Draw();
 
-    /// <summary>
-    /// Warms what the frame's budget leaves time for. A frame that draws does this too, or on a screen that goes on moving
-    /// nothing would ever be warmed.
-    /// </summary>
+    /// <summary>Warms what the frame's budget leaves time for, in a frame that has room for it.</summary>
     private void Warm()
     {
         var began = Stopwatch.GetTimestamp();
+        var hasRoom = _room.After(_drew);
         while (
-            !_isWarm
+            hasRoom
+            && !_isWarm
             && Device.WarmsAhead
             && Stopwatch.GetElapsedTime(began).TotalSeconds < WarmingBudgetSeconds
             && Stopwatch.GetElapsedTime(_frameBegan).TotalSeconds < WarmingFrameSeconds

@@ -10,6 +10,7 @@ namespace Doodlehouse.Toolkit;
 public sealed class Painting
 {
     private static readonly List<Painting> Live = [];
+    private static readonly SKPaint Replace = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>
     /// Phases closer than this, in window pixels, are the same: a position read back through the layout's transforms
@@ -35,6 +36,7 @@ public sealed class Painting
     private float? _spread;
 
     private bool _stale = true;
+    private bool _relisten;
     private long _paintedAheadAt = -FramesBetweenAhead;
 
     /// <summary>Where, within a window pixel, the texture's pixels begin; only at the shown size.</summary>
@@ -43,17 +45,55 @@ public sealed class Painting
     /// <summary>Where the widget was when it was last drawn, and whether that was between the texture's pixels.</summary>
     private (Matrix3x2 Place, bool IsBetweenPixels) _drawn;
 
+    private RenderTexture? _texture;
+
+    /// <summary>
+    /// The widget's own picture, before the listeners reworked it, kept while several materials are watched: a change of
+    /// a material alone, such as a wobble's next step, starts the listeners again from it, which costs far less than
+    /// drawing a large picture anew and copying it for each filter in place. A single filter's copy costs less than the
+    /// texture would: a picture that a stroke reaches is masked anew in every frame, and many are reached at once.
+    /// </summary>
+    private RenderTexture? _unreworked;
+
+    /// <summary>
+    /// The picture after the first rework: while the first material and the widget stay as they were, a change further
+    /// along the row, such as a mosaic dissolving under a wobble, starts from it.
+    /// </summary>
+    private RenderTexture? _firstReworked;
+
+    private (Material? Material, long Version) _firstRework;
+
+    /// <summary>
+    /// Where the picture to rework stands, when it is not in the texture: the next <see cref="Rework"/> reads it from
+    /// there, so that it need not first be copied into the texture.
+    /// </summary>
+    private RenderTexture? _pictureIn;
+
+    private int _reworks;
+
     internal Painting(Widget widget)
     {
         _widget = widget;
         Live.Add(this);
     }
 
-    /// <summary>Raised after each painting. Listeners may rework <see cref="Texture"/> in place.</summary>
+    /// <summary>Raised after each painting. Listeners may rework <see cref="Texture"/> in place, or through <see cref="Rework"/>.</summary>
     public event Action? Painted;
 
     /// <summary>Null until it has been painted. It is replaced when the widget or the window changes size.</summary>
-    public RenderTexture? Texture { get; private set; }
+    public RenderTexture? Texture
+    {
+        get
+        {
+            if (_pictureIn is { } picture)
+            {
+                _pictureIn = null;
+                Copy(picture, _texture!);
+            }
+
+            return _texture;
+        }
+    }
 
     /// <summary>
     /// Whether the texture has as many pixels as the widget covers on the screen, its ancestors' scale included, rather
@@ -65,7 +105,7 @@ public sealed class Painting
         set
         {
             field = value;
-            Invalidate();
+            _widget.Invalidate();
         }
     }
 
@@ -167,7 +207,10 @@ public sealed class Painting
     }
 
     private bool IsOutdated =>
-        MaterialVersions != _paintedVersions || Texture is null || (Texture.Width, Texture.Height) != PixelSize;
+        _relisten
+        || MaterialVersions != _paintedVersions
+        || _texture is null
+        || (_texture.Width, _texture.Height) != PixelSize;
 
     /// <summary>Paints again whenever this material, or one of its textures, changes.</summary>
     public void Watch(Material material)
@@ -179,11 +222,21 @@ public sealed class Painting
     public void Unwatch(Material material)
     {
         _materials.Remove(material);
+        if (_materials.Count < 2)
+            DropUnreworked();
+
         Invalidate();
     }
 
-    /// <summary>Paints again although the widget has not changed, because a listener would now do something else.</summary>
-    public void Invalidate() => _widget.Invalidate();
+    /// <summary>
+    /// Has the listeners rework the picture again although the widget has not changed, because one of them would now do
+    /// something else. The widget is not drawn anew for it.
+    /// </summary>
+    public void Invalidate()
+    {
+        _relisten = true;
+        _widget.InvalidateLook();
+    }
 
     /// <summary>Paints now, if anything has changed since the last time.</summary>
     public void Refresh() => Refresh(_phase);
@@ -210,13 +263,66 @@ public sealed class Painting
             return;
 
         var (width, height) = PixelSize;
-        if (Texture is null || Texture.Width != width || Texture.Height != height)
+        if (_texture is null || _texture.Width != width || _texture.Height != height)
         {
-            Texture?.Dispose();
-            Texture = new RenderTexture(width, height);
+            _texture?.Dispose();
+            _texture = new RenderTexture(width, height);
+            DropUnreworked();
         }
 
-        var canvas = Texture.BeginDraw();
+        // The widget's own picture is kept from the first time that a material alone changes, so that a widget painted
+        // once costs no second texture.
+        var isWidgetChanged = _stale || !IsSamePhase(phase);
+        if (_materials.Count < 2 || (isWidgetChanged && _unreworked is null))
+        {
+            DrawWidget(_texture, phase);
+        }
+        else if (isWidgetChanged || _unreworked is null)
+        {
+            DrawWidget(_unreworked ??= new RenderTexture(width, height), phase);
+            _firstRework = default;
+        }
+
+        _solid = HidesBeneath ? SolidOfParts() : default;
+        (_pictureIn, _reworks) = (_unreworked, 0);
+        Painted?.Invoke();
+
+        // A listener that reworked nothing leaves the picture as it was drawn.
+        _ = Texture;
+        (_stale, _relisten) = (false, false);
+        _phase = phase;
+        _paintedVersions = MaterialVersions;
+    }
+
+    /// <summary>Runs the picture through a material, in place: for a listener, which may be one of several in a row.</summary>
+    public void Rework(Material material)
+    {
+        if (_texture is null)
+            throw new InvalidOperationException("Only a painted picture can be reworked.");
+
+        var source = _pictureIn ?? _texture;
+        // Only the widget's own picture makes the same first result again.
+        if (_reworks++ > 0 || source != _unreworked)
+        {
+            Blitter.Blit(source, _texture, material);
+            _pictureIn = null;
+            return;
+        }
+
+        var rework = (material, material.Version);
+        if (_firstReworked is null || _firstRework != rework)
+        {
+            Blitter.Blit(source, _firstReworked ??= new RenderTexture(_texture.Width, _texture.Height), material);
+            _firstRework = rework;
+        }
+
+        _pictureIn = _firstReworked;
+    }
+
+    private void DrawWidget(RenderTexture texture, Vector2 phase)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        var canvas = texture.BeginDraw();
         var saved = canvas.Save();
         canvas.Clear();
         if (AtShownSize)
@@ -232,13 +338,19 @@ public sealed class Painting
         canvas.Translate(_margin, _margin);
         _widget.DrawContent(canvas, 1);
         canvas.RestoreToCount(saved);
-        Texture.EndDraw();
+        texture.EndDraw();
+    }
 
-        _solid = HidesBeneath ? SolidOfParts() : default;
-        Painted?.Invoke();
-        _stale = false;
-        _phase = phase;
-        _paintedVersions = MaterialVersions;
+    /// <summary>Copies a texture pixel for pixel into another of its size.</summary>
+    private static void Copy(RenderTexture source, RenderTexture target) =>
+        target.Draw(canvas => canvas.DrawImage(source.Image, 0, 0, SKSamplingOptions.Default, Replace));
+
+    private void DropUnreworked()
+    {
+        _ = Texture;
+        _unreworked?.Dispose();
+        _firstReworked?.Dispose();
+        (_unreworked, _firstReworked, _firstRework) = (null, null, default);
     }
 
     internal void MarkStale() => _stale = true;
@@ -338,8 +450,9 @@ public sealed class Painting
     internal void Release()
     {
         Live.Remove(this);
-        Texture?.Dispose();
-        Texture = null;
+        DropUnreworked();
+        _texture?.Dispose();
+        _texture = null;
     }
 
     private void Update()
@@ -354,7 +467,7 @@ public sealed class Painting
         if (_drawn.IsBetweenPixels && _drawn.Place == _widget.GlobalTransform)
         {
             _drawn.IsBetweenPixels = false;
-            Invalidate();
+            _widget.Invalidate();
         }
 
         if (_eager)
@@ -395,6 +508,6 @@ public sealed class Painting
                 _spread is { } sofar && _spreads.TryGetValue(requester, out var share) ? Math.Max(sofar, share) : null;
             first = false;
         }
-        Invalidate();
+        _widget.Invalidate();
     }
 }

@@ -95,8 +95,14 @@ public abstract partial class Widget
     /// <summary>Notes that its own picture changed, for every painting and screen that shows it.</summary>
     internal void Invalidate()
     {
-        LooksDifferent = true;
         Painting?.MarkStale();
+        InvalidateLook();
+    }
+
+    /// <summary>Notes that it looks different on the screen while its own picture is the same, as a filter's change does.</summary>
+    internal void InvalidateLook()
+    {
+        LooksDifferent = true;
         if (!IsDrawn)
             return;
 

@@ -94,6 +94,86 @@ public class DrawingTests
         });
 
     [Fact]
+    public void ReworkingAgainForAMaterialStartsFromTheWidgetsOwnPicture() =>
+        Play.Fresh(game =>
+        {
+            var page = Fixture.Show(
+                "<group name='box' size='100'><rect name='dot' size='50' color='#FF0000FF'/></group>"
+            );
+            var (box, dot) = (page.Find("box")!, page.Find("dot")!);
+            var halve = Material.Compile(
+                "halve",
+                "uniform shader _MainTex;\nhalf4 main(float2 uv) { half4 c = _MainTex.eval(uv); return half4(c.rgb * 0.5, c.a); }"
+            );
+            var unused = Material.Compile("unused", "uniform float _Step;\nhalf4 main(float2 uv) { return half4(1); }");
+            var painting = box.BeginPainting(1);
+            painting.Watch(halve);
+            painting.Watch(unused);
+            var seen = new List<string>();
+
+            // One listener reworks through a material, the next reads the result, as filters in a row do.
+            painting.Painted += () => painting.Rework(halve);
+            painting.Painted += () => seen.Add(painting.Texture!.GetPixel(20, 20).ToHex());
+
+            Assert.Equal("#800000", After(() => { }));
+            Assert.Equal("#800000", After(() => unused.SetFloat("_Step", 1)));
+            Assert.Equal("#800000", After(() => unused.SetFloat("_Step", 2)));
+            Assert.Equal("#008000", After(() => dot.Color = new Color(0, 1, 0)));
+            Assert.Equal("#008000", After(() => unused.SetFloat("_Step", 3)));
+            Assert.Equal(5, seen.Count);
+
+            string After(Action change)
+            {
+                change();
+                game.Step(3);
+                using var screen = game.Screenshot();
+                return screen.GetPixel(20, 20).ToHex();
+            }
+        });
+
+    [Fact]
+    public void ReworkingInARowRedoesOnlyFromTheFirstMaterialThatChanged() =>
+        Play.Fresh(game =>
+        {
+            var page = Fixture.Show(
+                "<group name='box' size='100'><rect name='dot' size='50' color='#FF0000FF'/></group>"
+            );
+            var dot = page.Find("dot")!;
+            var (first, second) = (Scaling("first"), Scaling("second"));
+            var painting = page.Find("box")!.BeginPainting(1);
+            foreach (var material in (Material[])[first, second])
+            {
+                painting.Watch(material);
+                painting.Painted += () => painting.Rework(material);
+            }
+
+            Assert.Equal("#400000", After(() => { }));
+            Assert.Equal("#200000", After(() => second.SetFloat("_Level", 0.25f)));
+            Assert.Equal("#400000", After(() => second.SetFloat("_Level", 0.5f)));
+            Assert.Equal("#800000", After(() => first.SetFloat("_Level", 1)));
+            Assert.Equal("#400000", After(() => first.SetFloat("_Level", 0.5f)));
+            Assert.Equal("#004000", After(() => dot.Color = new Color(0, 1, 0)));
+
+            string After(Action change)
+            {
+                change();
+                game.Step(3);
+                using var screen = game.Screenshot();
+                return screen.GetPixel(20, 20).ToHex();
+            }
+        });
+
+    private static Material Scaling(string name) =>
+        Material.Compile(
+            name,
+            """
+            uniform shader _MainTex;
+            uniform float _Level; // default: 0.5
+            half4 main(float2 uv) { half4 c = _MainTex.eval(uv); return half4(c.rgb * _Level, c.a); }
+            """
+        );
+
+    [Fact]
     public void APaintingSetAsideShowsChangesAtOnceAndIsPaintedAgainOnlyForThoseNotOverlooked() =>
         Play.Fresh(game =>
         {

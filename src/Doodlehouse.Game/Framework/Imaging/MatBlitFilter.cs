@@ -126,7 +126,7 @@ public class MatBlitFilter : IDisposable
 
     private void OnPainted()
     {
-        if (_painting?.Texture is not { } picture || blitMaterial is null)
+        if (_painting is null || blitMaterial is null)
             return;
 
         if (invalidateMat)
@@ -135,8 +135,8 @@ public class MatBlitFilter : IDisposable
             ValidateMatInfo(blitMaterial);
         }
 
-        Blitter.Blit(picture, picture, blitMaterial);
-        OnRendered?.Invoke(picture);
+        _painting.Rework(blitMaterial);
+        OnRendered?.Invoke(_painting.Texture!);
     }
 
     private void Detach()
