@@ -3,6 +3,7 @@ using Doodlehouse.Engine;
 using Doodlehouse.Toolkit;
 
 Fonts.ListAhead();
+Resources.ListAhead();
 LogFile.FormatAhead();
 
 return CommandLine.Run(args, DesktopHost.Play);

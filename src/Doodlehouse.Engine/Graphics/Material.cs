@@ -191,10 +191,12 @@ public sealed partial class Material
             return;
         }
 
-        var value = Vector4.Zero;
+        // Into an array, not through the vector's indexer: a method that uses that indexer is not compiled ahead, and
+        // the first material paid for compiling this one in the first level's frame.
+        var value = new float[4];
         var parts = text.Split(',');
         for (var index = 0; index < parts.Length; index++)
             value[index] = float.Parse(parts[index], CultureInfo.InvariantCulture);
-        SetVector(name, value);
+        SetVector(name, new Vector4(value[0], value[1], value[2], value[3]));
     }
 }

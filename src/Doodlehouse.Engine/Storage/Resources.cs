@@ -11,7 +11,15 @@ public static class Resources
 {
     private static readonly Dictionary<(Type, string), object?> Cache = [];
 
-    private static ILookup<string, string> Files => field ??= ListFiles();
+    private static Task<ILookup<string, string>>? _filesAhead;
+
+    private static ILookup<string, string> Files => field ??= _filesAhead?.GetAwaiter().GetResult() ?? ListFiles();
+
+    /// <summary>
+    /// Has the store's files listed on a spare core, which walks the whole folder. The first load waits for that list,
+    /// and meets its failure if it failed.
+    /// </summary>
+    public static void ListAhead() => _filesAhead ??= Task.Run(ListFiles);
 
     /// <summary>The paths of all resources.</summary>
     public static IEnumerable<string> Paths => Files.Select(files => files.Key);

@@ -109,6 +109,26 @@ public class GraphicsTests
     }
 
     [Fact]
+    public void AMaterialStartsFromTheDefaultsWrittenBesideItsUniforms()
+    {
+        var material = Material.Compile(
+            "test",
+            """
+            uniform float2 _Shift; // default: 0.5, -2
+            uniform half4 _Tint; // default: 0.25, 0.5, 0.75, 1
+            uniform float _Low; // default: 3
+            uniform float _High;
+            half4 main(float2 uv) { return _Tint * half(_Low + _High + _Shift.x); }
+            """
+        );
+
+        Assert.Equal(new Vector4(0.5f, -2, 0, 0), material.GetVector("_Shift"));
+        Assert.Equal(new Vector4(0.25f, 0.5f, 0.75f, 1), material.GetVector("_Tint"));
+        Assert.Equal(new Vector4(3, 0, 0, 0), material.GetVector("_Low"));
+        Assert.Equal(Vector4.Zero, material.GetVector("_High"));
+    }
+
+    [Fact]
     public void AMaterialsVersionGrowsWithEveryChangeAndWithNothingElse()
     {
         var material = Material.Compile("test", "half4 main(float2 uv) { return half4(1); }");

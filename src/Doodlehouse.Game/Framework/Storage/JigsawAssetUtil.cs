@@ -68,6 +68,10 @@ public static partial class JigsawAssetUtil
     public static byte[]? ReadShippedNow(string relativePath) =>
         ReadFile(DataPath.Shipped(relativePath), needYumbra: true);
 
+    /// <summary>The same as text, or null when there is no such file.</summary>
+    public static string? ReadShippedTextNow(string relativePath) =>
+        ReadShippedNow(relativePath) is { } bytes ? ToText(bytes) : null;
+
     /// <summary>Reads a picture of the read-only folder or, failing that, of the writable one.</summary>
     public static void FetchTexFromLocal(string relativePath, DelegateDef.calleeTex2Void callee) =>
         FetchTexInStreamAsync(relativePath, texture => callee(texture ?? GenTex(relativePath, relative: true)));

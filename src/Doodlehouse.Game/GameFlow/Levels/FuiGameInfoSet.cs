@@ -12,33 +12,38 @@ public sealed class FuiGameInfoSet
         .Empty<FuiGameInfo>()
         .ToLookup(info => info.type, EnumKeys<GAME_TYPE>.Instance);
 
+    private static Task<(FuiGameInfo[]? Table, Exception? Error)>? _readAhead;
+
     /// <summary>All entries, by level.</summary>
     public static FuiGameInfo[] arrSortLvInfo { get; private set; } = [];
 
     public FuiGameInfo?[]? games { get; init; }
 
-    /// <summary>Reads the table. When it is missing or unusable, the cause is logged and the failure is called instead.</summary>
-    public static void Init(DelegateDef.calleeVoid calleeComplete, DelegateDef.calleeVoid calleeFailed) =>
-        JigsawAssetUtil.FetchStringInStreamAsync(
-            FileName,
-            text =>
-            {
-                try
-                {
-                    arrSortLvInfo = Parse(text);
-                }
-                catch (Exception error) when (error is JsonException or InvalidDataException)
-                {
-                    Log.Error($"@FuiGameInfoSet cannot use the level table {FileName}: {error.Message}");
-                    calleeFailed();
-                    return;
-                }
+    /// <summary>
+    /// Has the table packed with the game read and parsed on a spare core, for the <see cref="Init"/> that follows, so
+    /// that the language tables are read meanwhile. Only once the key of enciphered files is known.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        if (JigsawAssetUtil.ShippedDataUrl is null)
+            _readAhead ??= MainThread.Start(() => TryParse(JigsawAssetUtil.ReadShippedTextNow(FileName)));
+    }
 
-                _dictPool = arrSortLvInfo.ToLookup(info => info.type, EnumKeys<GAME_TYPE>.Instance);
-                calleeComplete();
-            },
-            needYumbra: true
-        );
+    /// <summary>Reads the table. When it is missing or unusable, the cause is logged and the failure is called instead.</summary>
+    public static void Init(DelegateDef.calleeVoid calleeComplete, DelegateDef.calleeVoid calleeFailed)
+    {
+        if (_readAhead is { } ahead)
+        {
+            _readAhead = null;
+            Take(ahead.GetAwaiter().GetResult(), calleeComplete, calleeFailed);
+        }
+        else
+            JigsawAssetUtil.FetchStringInStreamAsync(
+                FileName,
+                text => Take(TryParse(text), calleeComplete, calleeFailed),
+                needYumbra: true
+            );
+    }
 
     /// <summary>The entries of a table's text, by level.</summary>
     public static FuiGameInfo[] Parse(string? text)
@@ -57,6 +62,36 @@ public sealed class FuiGameInfoSet
             throw new InvalidDataException($"entry {index + 1} is of no known kind.");
 
         return [.. games.OfType<FuiGameInfo>().OrderBy(info => info.level)];
+    }
+
+    private static (FuiGameInfo[]? Table, Exception? Error) TryParse(string? text)
+    {
+        try
+        {
+            return (Parse(text), null);
+        }
+        catch (Exception error) when (error is JsonException or InvalidDataException)
+        {
+            return (null, error);
+        }
+    }
+
+    private static void Take(
+        (FuiGameInfo[]? Table, Exception? Error) read,
+        DelegateDef.calleeVoid calleeComplete,
+        DelegateDef.calleeVoid calleeFailed
+    )
+    {
+        if (read.Table is not { } table)
+        {
+            Log.Error($"@FuiGameInfoSet cannot use the level table {FileName}: {read.Error!.Message}");
+            calleeFailed();
+            return;
+        }
+
+        arrSortLvInfo = table;
+        _dictPool = table.ToLookup(info => info.type, EnumKeys<GAME_TYPE>.Instance);
+        calleeComplete();
     }
 
     /// <summary>The entry at a position of the sequence, counted from 1. Past its end the table starts again.</summary>

@@ -10,12 +10,13 @@ public sealed class PreloadInit(DelegateDef.calleeVoid calleeReady) : SceneCompo
     internal static DelegateDef.calleeVoid? OpenScene { get; private set; }
 
     /// <summary>
-    /// Has the first screen's package read and its pictures decoded in the background, launch's JSON readers warmed and
-    /// the shared noise worked out, while the host opens its window.
+    /// Has the first screen's package read and its pictures decoded in the background, the window registry's table
+    /// built, launch's JSON readers warmed and the shared noise worked out, while the host opens its window.
     /// </summary>
     public static void ReadAhead()
     {
         UITool.ReadAhead(UIPackageName.Preload, decodePictures: true);
+        WinTool.BuildTableAhead();
         _ = LaunchJson.WarmAhead();
         OrvRougeTex.PaintAhead();
     }

@@ -25,6 +25,7 @@ public sealed class PreloadWindow : OcclusionFullWinExtend
         Message.AddListener(MsgType.LOBBY_MAIN_OPEN, OnLobbyOpen);
         Yumbrasi.InitSushi(_uiPanel.gpBottom.Data!, _uiPanel.gpTop.Data!, _uiPanel.gpMiddle.Data!);
         UITool.ReadAhead(UIPackageName.Common);
+        FuiGameInfoSet.ReadAhead();
 
         LangueModel.inst.Init();
         FuiGameInfoSet.Init(OnGameInfoReady, ShowTrouble);
