@@ -89,6 +89,8 @@ internal sealed class DisplayList
         var holdsDrift = !Screen.IsDrawingAll && Activity.OnlyDecorationsMove;
         var (keeper, keeperBefore) = (-1, -1);
         _changedBelow.Clear();
+        var (hider, hidden) = HiderOf(entries);
+        var hiderBefore = hider < 0 ? -1 : entries[hider].Widget.PlaceInList;
         for (var i = 0; i < entries.Length; i++)
         {
             ref var entry = ref entries[i];
@@ -120,7 +122,8 @@ internal sealed class DisplayList
             else
             {
                 entry.Area = widget.LocalDrawnBounds is { } bounds ? entry.Pose.Around(bounds) : entry.Pose.Clip;
-                damage.Add(entry.Area);
+                if (i >= hider || !hidden.Contains(entry.Area))
+                    damage.Add(entry.Area);
                 if (keeper < 0)
                     _changedBelow.Add(entry.Area);
             }
@@ -129,8 +132,11 @@ internal sealed class DisplayList
         }
 
         // What was not kept has moved, changed or gone.
-        foreach (ref var entry in previous)
-            damage.Add(entry.Area);
+        for (var i = 0; i < previous.Length; i++)
+        {
+            if (i >= hiderBefore || !hidden.Contains(previous[i].Area))
+                damage.Add(previous[i].Area);
+        }
 
         if (keeper < 0)
             return;
@@ -146,6 +152,27 @@ internal sealed class DisplayList
         }
 
         keeperWidget.SeeBelow(this, keeper, CollectionsMarshal.AsSpan(_changedBelow));
+    }
+
+    /// <summary>
+    /// The lowest widget that shows a still picture of what lies below it, and the pixels that it covers, if it was in the
+    /// same place in the previous frame. Under it, changes that it covers cannot be seen: they need no drawing.
+    /// </summary>
+    private (int Index, SKRectI Covered) HiderOf(ReadOnlySpan<Entry> entries)
+    {
+        var previous = CollectionsMarshal.AsSpan(_previous);
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var widget = entries[i].Widget;
+            if (!widget.KeepsWhatLiesBelow)
+                continue;
+
+            var before = widget.PlaceInList;
+            var stayed = before < previous.Length && previous[before].Widget == widget;
+            return stayed && widget.HidesChangesBelow ? (i, widget.SolidPixels(entries[i].Pose)) : (-1, default);
+        }
+
+        return (-1, default);
     }
 
     /// <summary>

@@ -47,13 +47,7 @@ internal sealed class StillBeneath : IDisposable
         var origin = canvas.TotalMatrix.MapPoint(Vector2.Transform(Vector2.Zero, stageToSheet).ToSkia());
         var corner = new SKPointI((int)MathF.Round(origin.X), (int)MathF.Round(origin.Y));
         var (width, height) = StagePixels;
-        if (
-            !_isTaken
-            || _picture is null
-            || (_picture.Width, _picture.Height) != (width, height)
-            || _placeTaken != sheet.GlobalTransform
-            || !IsTakenOf(window)
-        )
+        if (!IsUpToDate(sheet, window))
             Take(sheet, window, SKRectI.Create(corner.X, corner.Y, width, height));
 
         if (_changed.Count > 0 && _list is not null)
@@ -68,6 +62,9 @@ internal sealed class StillBeneath : IDisposable
 
     /// <summary>Whether the sheet lies in one of the stage's windows, the only place from which it can be shown.</summary>
     public static bool CanShow(Widget sheet) => WindowOf(sheet) is not null;
+
+    /// <summary>Whether the sheet will be drawn from the picture as it is, without taking it again.</summary>
+    public bool StaysAsTaken(Image sheet) => WindowOf(sheet) is { } window && IsUpToDate(sheet, window);
 
     /// <summary>Notes that the windows under the sheet no longer look as they do in the picture.</summary>
     public void MarkStale() => _isTaken = false;
@@ -115,6 +112,16 @@ internal sealed class StillBeneath : IDisposable
             Math.Max(1, (int)MathF.Ceiling(Screen.Width * Screen.PixelsPerUnit)),
             Math.Max(1, (int)MathF.Ceiling(Screen.Height * Screen.PixelsPerUnit))
         );
+
+    private bool IsUpToDate(Image sheet, Widget window)
+    {
+        var (width, height) = StagePixels;
+        return _isTaken
+            && _picture is not null
+            && (_picture.Width, _picture.Height) == (width, height)
+            && _placeTaken == sheet.GlobalTransform
+            && IsTakenOf(window);
+    }
 
     /// <summary>The root's child that holds the sheet.</summary>
     private static Widget? WindowOf(Widget sheet)

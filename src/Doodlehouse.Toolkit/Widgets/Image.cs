@@ -75,6 +75,8 @@ public class Image : PictureWidget
 
     internal override bool KeepsWhatLiesBelow => _still is not null;
 
+    internal override bool HidesChangesBelow => _isHeld && ShowsStill && _still!.StaysAsTaken(this);
+
     internal override void SeeBelow(DisplayList list, int below, ReadOnlySpan<SKRectI> changed)
     {
         // What changes in the frame in which holding begins is still drawn, so they stand as they were in that frame.

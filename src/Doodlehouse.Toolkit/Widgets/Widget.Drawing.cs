@@ -170,6 +170,9 @@ public abstract partial class Widget
     /// <summary>Whether it keeps a picture of what is drawn under it, and so wants to hear where that has changed.</summary>
     internal virtual bool KeepsWhatLiesBelow => false;
 
+    /// <summary>Whether, keeping what lies below it, it shows that as it was, whatever changes there in this frame.</summary>
+    internal virtual bool HidesChangesBelow => false;
+
     /// <summary>
     /// Hears, from the display list, the pixels of the window in which what is drawn under it, the lowest
     /// <paramref name="below"/> entries, has changed since the previous frame.

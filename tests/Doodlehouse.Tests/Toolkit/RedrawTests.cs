@@ -151,6 +151,18 @@ public class RedrawTests
         return Texture.Open(drawn.EncodePng())!;
     }
 
+    /// <summary>A level, and a sheet of colour over it in a window of its own.</summary>
+    private static (Component Level, Image Dim) LevelUnderASheet(HeadlessGame game)
+    {
+        game.StartAt(GAME_TYPE.RIDDLE);
+        game.Wait(1);
+        var level = (Component)Stage.Root.Children[^1];
+        var dim = Stage
+            .Root.Add(new Component { Size = Screen.Size })
+            .Add(new Image { Size = Screen.Size, Color = Color.Parse("#3A2E4DC8") });
+        return (level, dim);
+    }
+
     private static int Area(ReadOnlySpan<SkiaSharp.SKRectI> rectangles)
     {
         var area = 0;
@@ -162,12 +174,7 @@ public class RedrawTests
     [Fact]
     public void AStillSheetShowsTheWindowsUnderItAsTheyWereUntilAWindowOpensThere() => Play.Fresh(Small, game =>
         {
-            game.StartAt(GAME_TYPE.RIDDLE);
-            game.Wait(1);
-            var level = (Component)Stage.Root.Children[^1];
-            var dim = Stage
-                .Root.Add(new Component { Size = Screen.Size })
-                .Add(new Image { Size = Screen.Size, Color = Color.Parse("#3A2E4DC8") });
+            var (level, dim) = LevelUnderASheet(game);
             using var live = game.Screenshot();
             dim.HoldsBeneathStill = true;
             using var still = game.Screenshot();
@@ -191,6 +198,26 @@ public class RedrawTests
             dim.HoldsBeneathStill = false;
             using var resizedAndDrawn = game.Screenshot();
             AssertAlike(resizedAndDrawn, resized);
+        });
+
+    [Fact]
+    public void AChangeUnderAStillSheetIsNotDrawnButAWindowThatOpensUnderItIs() => Play.Fresh(Small, game =>
+        {
+            using var window = new RenderTexture(Small.Width, Small.Height);
+            var (level, dim) = LevelUnderASheet(game);
+            dim.HoldsBeneathStill = true;
+            window.Draw(Screen.Draw);
+
+            var mark = level.Add(new Image { Size = new(100), Color = Color.Black });
+            window.Draw(canvas => Assert.True(Screen.DrawChanges(canvas).IsEmpty));
+            mark.X = 50;
+            level.Remove(mark);
+            window.Draw(canvas => Assert.True(Screen.DrawChanges(canvas).IsEmpty));
+
+            Stage.Root.Insert(Stage.Root.Children.Count - 1, new Image { Size = new(100), Color = Color.White });
+            window.Draw(canvas => Assert.False(Screen.DrawChanges(canvas).IsEmpty));
+            using var whole = game.Screenshot();
+            AssertAlike(whole, window);
         });
 
     [Fact]
