@@ -54,10 +54,7 @@ public class DrawingTests
     public void APaintingIsRepaintedOnlyWhenItsContentMaterialOrResolutionChanges() =>
         Play.Fresh(game =>
         {
-            var page = Fixture.Show(
-                "<group name='box' size='100'><rect name='dot' size='50' color='#FF0000FF'/></group>"
-            );
-            var box = page.Find("box")!;
+            var (box, dot) = ShowDotInBox();
             var material = Material.Compile(
                 "plain",
                 "uniform float _Level;\nhalf4 main(float2 uv) { return half4(_Level); }"
@@ -73,7 +70,7 @@ public class DrawingTests
                 (painting.Texture!.GetPixel(15, 15).ToHex(), painting.Texture.GetPixel(5, 5).A)
             );
             Assert.Equal(0, PaintsAfter(() => (box.X, box.Alpha) = (30, 0.5f)));
-            Assert.Equal(1, PaintsAfter(() => page.Find("dot")!.X++));
+            Assert.Equal(1, PaintsAfter(() => dot.X++));
             Assert.Equal(1, PaintsAfter(() => material.SetFloat("_Level", 1)));
             Assert.Equal(1, PaintsAfter(() => game.Resize(360, 640)));
 
@@ -97,10 +94,7 @@ public class DrawingTests
     public void ReworkingAgainForAMaterialStartsFromTheWidgetsOwnPicture() =>
         Play.Fresh(game =>
         {
-            var page = Fixture.Show(
-                "<group name='box' size='100'><rect name='dot' size='50' color='#FF0000FF'/></group>"
-            );
-            var (box, dot) = (page.Find("box")!, page.Find("dot")!);
+            var (box, dot) = ShowDotInBox();
             var halve = Material.Compile(
                 "halve",
                 "uniform shader _MainTex;\nhalf4 main(float2 uv) { half4 c = _MainTex.eval(uv); return half4(c.rgb * 0.5, c.a); }"
@@ -135,12 +129,9 @@ public class DrawingTests
     public void ReworkingInARowRedoesOnlyFromTheFirstMaterialThatChanged() =>
         Play.Fresh(game =>
         {
-            var page = Fixture.Show(
-                "<group name='box' size='100'><rect name='dot' size='50' color='#FF0000FF'/></group>"
-            );
-            var dot = page.Find("dot")!;
+            var (box, dot) = ShowDotInBox();
             var (first, second) = (Scaling("first"), Scaling("second"));
-            var painting = page.Find("box")!.BeginPainting(1);
+            var painting = box.BeginPainting(1);
             foreach (var material in (Material[])[first, second])
             {
                 painting.Watch(material);
@@ -163,6 +154,13 @@ public class DrawingTests
             }
         });
 
+    /// <summary>A box of 100 with a red square of 50 in its corner.</summary>
+    private static (Widget Box, Widget Dot) ShowDotInBox()
+    {
+        var page = Fixture.Show("<group name='box' size='100'><rect name='dot' size='50' color='#FF0000FF'/></group>");
+        return (page.Find("box")!, page.Find("dot")!);
+    }
+
     private static Material Scaling(string name) =>
         Material.Compile(
             name,
@@ -177,10 +175,7 @@ public class DrawingTests
     public void APaintingSetAsideShowsChangesAtOnceAndIsPaintedAgainOnlyForThoseNotOverlooked() =>
         Play.Fresh(game =>
         {
-            var page = Fixture.Show(
-                "<group name='box' size='100'><rect name='dot' size='50' color='#FF0000FF'/></group>"
-            );
-            var (box, dot) = (page.Find("box")!, page.Find("dot")!);
+            var (box, dot) = ShowDotInBox();
             var painting = box.BeginPainting(1);
             var paints = 0;
             painting.Painted += () => paints++;
