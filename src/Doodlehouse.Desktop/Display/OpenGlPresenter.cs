@@ -3,16 +3,18 @@ using SkiaSharp;
 namespace Doodlehouse.Desktop;
 
 /// <summary>
-/// Draws with the graphics card, only what has changed, and shows the whole window with each swap. Where the driver can
-/// be asked to keep the back buffer through a swap, the changes are drawn straight into it; elsewhere into a picture of
-/// the window's size that is kept from frame to frame and copied whole to the back buffer, which on a software driver
-/// costs more than drawing the changes.
+/// Draws with the graphics card, only what has changed, and shows the window with a swap. Where the driver can be asked
+/// to keep the back buffer through a swap, the changes are drawn straight into it; elsewhere into a picture of the
+/// window's size that is kept from frame to frame and copied whole to the back buffer, which on a software driver costs
+/// more than drawing the changes. A software driver's swap sends the whole picture to the display server, so there a
+/// frame that changes little is shown without one where it can be (<see cref="SharedWindowPicture"/>).
 /// </summary>
 /// <remarks>
-/// Showing only the changed parts of the back buffer would save the copy too, but the driver places such parts by the
-/// size that it last read from the display server, which a resize may already have changed while the window still
-/// reports the old one. A part that lies outside the driver's buffer is an error that the display connection ends the
-/// process on. A kept back buffer is shown whole, by the driver, at the size that the driver has.
+/// The driver is never asked to show only parts of its back buffer: it places them by the size that it last read from
+/// the display server, which a resize may already have changed while the window still reports the old one, and a part
+/// that lies outside its buffer is an error that the display connection ends the process on. A swap shows the kept back
+/// buffer whole, at the size that the driver has; parts shown without a swap are read back from it and put on the window,
+/// which the server clips.
 /// </remarks>
 internal sealed unsafe class OpenGlPresenter : IPresenter
 {
@@ -42,6 +44,13 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
 
     /// <summary>Whether the back buffer still holds the last frame after a swap, so that no picture need be kept.</summary>
     private readonly bool _keepsBackBuffer;
+
+    /// <summary>Where a frame that changes little can be shown without a swap, which sends the whole picture.</summary>
+    private readonly SharedWindowPicture? _parts;
+
+    /// <summary>The back buffer's size at the last swap, after which the driver reads the window's size again.</summary>
+    private (int Width, int Height)? _sizeAtSwap;
+    private bool _shownInParts;
     private SKSurface? _backBuffer;
     private SKSurface? _picture;
     private (int Width, int Height) _size;
@@ -58,6 +67,10 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
         Hardware.GraphicsName = PtrToStringUTF8(getString(GlRenderer)) ?? Hardware.Unknown;
         Hardware.GraphicsVendor = PtrToStringUTF8(getString(GlVendor)) ?? Hardware.Unknown;
+
+        // A graphics card's driver swaps without copying the picture; a software one copies all of it.
+        if (_keepsBackBuffer && DrawsInSoftware(Hardware.GraphicsName))
+            _parts = SharedWindowPicture.TryOpen(window);
     }
 
     /// <summary>Says what the next window's back buffer must be like.</summary>
@@ -107,7 +120,14 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         if (picture != _backBuffer)
             picture.Draw(_backBuffer!.Canvas, 0, 0, CopyPaint);
         _context.Flush(submit: true);
+        if (_parts is not null && _sizeAtSwap == _size && _parts.TryShow(drawn, _size.Width, _size.Height))
+        {
+            _shownInParts = true;
+            return true;
+        }
+
         SDL_GL_SwapWindow(_window);
+        (_sizeAtSwap, _shownInParts) = (_size, false);
         return true;
     }
 
@@ -117,6 +137,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         RenderTexture.Context = null;
         _picture?.Dispose();
         _backBuffer?.Dispose();
+        _parts?.Dispose();
         _context.AbandonContext(releaseResources: true);
         SDL_GL_DestroyContext(_openGl);
     }
@@ -128,6 +149,11 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         if (_backBuffer is not null && _size == (width, height))
             return _picture ?? _backBuffer;
+
+        // The driver reads the window's new size only after a swap; without one it would draw into its old buffer.
+        if (_shownInParts)
+            SDL_GL_SwapWindow(_window);
+        _shownInParts = false;
 
         _size = (width, height);
         _backBuffer?.Dispose();
@@ -157,6 +183,11 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
             ? _picture
             : throw new InvalidOperationException($"OpenGL cannot draw a window of {width} x {height}.");
     }
+
+    /// <summary>Whether the driver is one of those that draw on the processor and send each swap's picture whole.</summary>
+    private static bool DrawsInSoftware(string renderer) =>
+        renderer.StartsWith("llvmpipe", StringComparison.Ordinal)
+        || renderer.StartsWith("softpipe", StringComparison.Ordinal);
 
     /// <summary>Asks the driver to keep the back buffer's pixels through each swap, where the window draws with EGL.</summary>
     private static bool TryKeepBackBuffer(SDL_Window* window)

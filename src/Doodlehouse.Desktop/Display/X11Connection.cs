@@ -19,10 +19,9 @@ internal static unsafe class X11Connection
     {
         var display = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
         var mode = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(window));
-        if (display == 0 || mode is null || !NativeLibrary.TryLoad("libX11.so.6", out var x11))
+        if (display == 0 || mode is null || X11Library.TryLoad() is not { } x11)
             return;
 
-        var connectionNumber = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XConnectionNumber");
         var address = CLibrary.Find("setsockopt");
         if (address == 0)
             return;
@@ -30,7 +29,7 @@ internal static unsafe class X11Connection
         var setOption = (delegate* unmanaged<int, int, int, int*, uint, int>)address;
         var pixels = (double)mode->w * mode->h * mode->pixel_density * mode->pixel_density;
         var bytes = (int)Math.Min(int.MaxValue, pixels * BytesPerPixel);
-        if (setOption(connectionNumber(display), SocketLevel, SendBufferOption, &bytes, sizeof(int)) != 0)
+        if (setOption(x11.ConnectionNumber(display), SocketLevel, SendBufferOption, &bytes, sizeof(int)) != 0)
             Log.Warn($"The display connection keeps its small send buffer: error {Marshal.GetLastSystemError()}");
     }
 }
