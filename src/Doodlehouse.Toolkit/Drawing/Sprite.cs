@@ -110,14 +110,22 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
         : default;
 
     /// <summary>A part of the bounds that <see cref="DrawSliced"/> leaves as it is.</summary>
+    /// <remarks>
+    /// The edges are drawn one texture pixel to one, so where the clear middle of the texture reaches into them, it is
+    /// as clear on the screen: a frame with a thin line in wide edges leaves most of its edges as they are too.
+    /// </remarks>
     internal Rect HollowPartSliced(Rect bounds, Vector4 insets)
     {
         var middle = Middle(insets);
-        var near = new Vector2(insets.X, insets.Y);
-        var room = bounds.Size - near - new Vector2(insets.Z, insets.W);
-        return !middle.IsVoid && IsHollow(middle) && room is { X: > 0, Y: > 0 }
-            ? new Rect(bounds.Position + near, room)
-            : default;
+        var room = bounds.Size - new Vector2(insets.X + insets.Z, insets.Y + insets.W);
+        if (middle.IsVoid || !IsHollow(middle) || room is not { X: > 0, Y: > 0 })
+            return default;
+
+        // Filtering reads a pixel beside each one it shows.
+        var clear = SKRectI.Inflate(texture.Coverage.Hollow, -1, -1);
+        var near = new Vector2(clear.Left, clear.Top) / Density;
+        var far = new Vector2(texture.Width - clear.Right, texture.Height - clear.Bottom) / Density;
+        return new Rect(bounds.Position + near, bounds.Size - near - far);
     }
 
     /// <summary>A part of the bounds that <see cref="DrawSliced"/> makes opaque.</summary>

@@ -98,6 +98,42 @@ public class RedrawTests
         });
 
     [Fact]
+    public void AFrameIsLeftOutWhereItsWideEdgesAreClearAndDrawnWhereItsLineIs() => Play.Fresh(Small, game =>
+        {
+            game.StartAt(GAME_TYPE.RIDDLE);
+            foreach (var shown in Stage.Root.Children)
+                shown.Visible = false;
+            using var window = new RenderTexture(Small.Width, Small.Height);
+            var dot = Stage.Root.Add(
+                new Image
+                {
+                    Texture = Decoded(40, (_, _) => true),
+                    Size = new(40),
+                    Position = new(200, 200),
+                }
+            );
+            var frame = Stage.Root.Add(Packages.Create<Component>("ui://Common/CardBorder"));
+            (frame.Size, frame.Position) = (new(400), new(100));
+            window.Draw(Screen.Draw);
+
+            // Its line lies in the outer 7 of the 40 units of each edge, and its rounded corners 18 in; from there it is left
+            // as it is.
+            var border = frame.Children[^1];
+            var toPixels = border.GlobalTransform * Matrix3x2.CreateScale(Screen.PixelsPerUnit);
+            var inEdge = Vector2.Transform(new Vector2(25, 200), toPixels);
+            var pose = new Pose(toPixels, 1, SkiaSharp.SKRectI.Create(Small.Width, Small.Height));
+            Assert.True(border.HollowPixels(pose).Contains((int)inEdge.X, (int)inEdge.Y));
+
+            // A pixel at a time from the middle, through the clear edge and onto the line.
+            for (dot.X = 160; dot.X >= 101; dot.X -= 1.5f)
+            {
+                window.Draw(canvas => Screen.DrawChanges(canvas));
+                using var whole = game.Screenshot();
+                AssertAlike(whole, window, PictureTolerance);
+            }
+        });
+
+    [Fact]
     public void ADecorationIsLeftWhereItWasDrawnUntilItHasDriftedAPixelOrSomethingElseMoves() =>
         Play.Fresh(Small, game =>
         {
