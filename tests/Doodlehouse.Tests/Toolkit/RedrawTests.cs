@@ -98,6 +98,44 @@ public class RedrawTests
         });
 
     [Fact]
+    public void APictureDrawnWithoutSmallerCopiesIsRedrawnOnlyWhereFilteringReachesBeyondItsInk() =>
+        Play.Fresh(Small, game =>
+        {
+            // A checkered ground, on which a pixel left stale or drawn twice shows.
+            using var window = new RenderTexture(Small.Width, Small.Height);
+            Stage.Root.Add(new Image { Texture = Decoded(90, (x, y) => (x / 3 + y / 3) % 2 == 0), Size = new(720) });
+            Image Square(int size) =>
+                Stage.Root.Add(
+                    new Image
+                    {
+                        Texture = Decoded(size, (x, y) =>
+                            Math.Max(Math.Abs(x - size / 2), Math.Abs(y - size / 2)) < size / 5
+                        ),
+                        Size = new(200),
+                    }
+                );
+
+            // Enlarged, its pixels are four of the window's; reduced, it is drawn from its smaller copies.
+            var (enlarged, reduced) = (Square(25), Square(900));
+            (enlarged.X, enlarged.Y, reduced.X, reduced.Y) = (160, 160, 360, 600);
+            window.Draw(Screen.Draw);
+
+            // Its 9 inked pixels are 36 of the window's; with a pixel of its own for filtering and one of the window's for
+            // the damage about them, and moved by two, 48 by 46.
+            enlarged.X += 4;
+            window.Draw(canvas => Assert.InRange(Area(Screen.DrawChanges(canvas)), 1, 48 * 46));
+
+            for (var step = 1; step <= 12; step++)
+            {
+                (enlarged.X, enlarged.Rotation) = (164 + step * 0.7f, step * 2.5f);
+                (reduced.Y, reduced.Rotation) = (600 + step * 0.9f, -step);
+                window.Draw(canvas => Screen.DrawChanges(canvas));
+                using var whole = game.Screenshot();
+                AssertAlike(whole, window, PictureTolerance);
+            }
+        });
+
+    [Fact]
     public void AFrameIsLeftOutWhereItsWideEdgesAreClearAndDrawnWhereItsLineIs() => Play.Fresh(Small, game =>
         {
             game.StartAt(GAME_TYPE.RIDDLE);
