@@ -136,6 +136,37 @@ public class RedrawTests
         });
 
     [Fact]
+    public void AStrokedShapeIsRedrawnOnlyAsFarAsItsStrokeReaches() => Play.Fresh(Small, game =>
+        {
+            using var window = new RenderTexture(Small.Width, Small.Height);
+            Stage.Root.Add(new Image { Texture = Decoded(90, (x, y) => (x / 3 + y / 3) % 2 == 0), Size = new(720) });
+            var ring = Stage.Root.Add(
+                new Graph
+                {
+                    Size = new(40),
+                    Position = new(200, 300),
+                    Stroke = Color.White,
+                }
+            );
+            ring.DrawEllipse(Color.Parse("#FFFFFF70"));
+            ring.Scale = new(3);
+            window.Draw(Screen.Draw);
+
+            // Its 120 units are 60 pixels, and half its stroke, 9 of 18 units, reaches 4.5 pixels beyond them on each side.
+            ring.Alpha = 0.5f;
+            window.Draw(canvas => Assert.InRange(Area(Screen.DrawChanges(canvas)), 1, 72 * 72));
+
+            // Growing and fading as a guide's ring does, it leaves nothing behind.
+            for (var step = 1; step <= 12; step++)
+            {
+                (ring.Scale, ring.Alpha) = (new(3 - step * 0.17f), 1 - step / 13f);
+                window.Draw(canvas => Screen.DrawChanges(canvas));
+                using var whole = game.Screenshot();
+                AssertAlike(whole, window, PictureTolerance);
+            }
+        });
+
+    [Fact]
     public void AFrameIsLeftOutWhereItsWideEdgesAreClearAndDrawnWhereItsLineIs() => Play.Fresh(Small, game =>
         {
             game.StartAt(GAME_TYPE.RIDDLE);
