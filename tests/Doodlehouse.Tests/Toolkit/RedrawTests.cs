@@ -16,6 +16,7 @@ public class RedrawTests
     [InlineData(GAME_TYPE.CMB_ITEM)]
     [InlineData(GAME_TYPE.ERASE)]
     [InlineData(GAME_TYPE.LINER)]
+    [InlineData(GAME_TYPE.RIDDLE)]
     public void DrawingOnlyTheChangesLeavesNothingStale(GAME_TYPE kind) => Play.Fresh(Small, game =>
         {
             using var window = new RenderTexture(Small.Width, Small.Height);
