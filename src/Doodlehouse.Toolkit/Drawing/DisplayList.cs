@@ -121,7 +121,9 @@ internal sealed class DisplayList
             }
             else
             {
-                entry.Area = widget.LocalDrawnBounds is { } bounds ? entry.Pose.Around(bounds) : entry.Pose.Clip;
+                entry.Area = widget.LocalDrawnBoundsAt(entry.Pose) is { } bounds
+                    ? entry.Pose.Around(bounds)
+                    : entry.Pose.Clip;
                 if (i >= hider || !hidden.Contains(entry.Area))
                     damage.Add(entry.Area);
                 if (keeper < 0)

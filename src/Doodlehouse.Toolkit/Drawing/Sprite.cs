@@ -54,9 +54,7 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
 
     internal void Draw(SKCanvas canvas, Rect bounds, SKPaint paint)
     {
-        var matrix = canvas.TotalMatrix;
-        var zoom = new Vector2(matrix.ScaleX, matrix.SkewY).Length() * bounds.Width / texture.Width;
-        var shrunk = zoom < MipmapBelow && texture is not RenderTexture;
+        var shrunk = IsShrunk(canvas.TotalMatrix, bounds);
         var sampling = Screen.Quality switch
         {
             GraphicsQuality.Low => SKSamplingOptions.Default,
@@ -82,6 +80,16 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
 
     /// <summary>The part of the bounds that <see cref="Draw"/> may touch, unless it replaces what lies under it.</summary>
     internal Rect InkPart(Rect bounds) => Place(Ink, bounds);
+
+    /// <summary>
+    /// The part of the bounds in which <see cref="Draw"/> through a matrix may change what lies under it, unless it replaces
+    /// that. Only the smaller copies smear the ink's edge far; plain filtering reads one pixel beside it, so the margin
+    /// drawn for them beyond that is clear and leaves the pixels under it as they are.
+    /// </summary>
+    internal Rect InkPartAt(Rect bounds, SKMatrix matrix) =>
+        Screen.Quality == GraphicsQuality.High && IsShrunk(matrix, bounds)
+            ? InkPart(bounds)
+            : Place(SKRectI.Inflate(texture.Coverage.Ink, 1, 1).Within(AllPixels), bounds);
 
     /// <summary>A part of the bounds that <see cref="Draw"/> leaves as it is, unless it replaces what lies under it.</summary>
     internal Rect HollowPart(Rect bounds) => LeftOut(Ink) is { IsVoid: false } hollow ? Place(hollow, bounds) : default;
@@ -110,14 +118,22 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
         : default;
 
     /// <summary>A part of the bounds that <see cref="DrawSliced"/> leaves as it is.</summary>
+    /// <remarks>
+    /// The edges are drawn one texture pixel to one, so where the clear middle of the texture reaches into them, it is
+    /// as clear on the screen: a frame with a thin line in wide edges leaves most of its edges as they are too.
+    /// </remarks>
     internal Rect HollowPartSliced(Rect bounds, Vector4 insets)
     {
         var middle = Middle(insets);
-        var near = new Vector2(insets.X, insets.Y);
-        var room = bounds.Size - near - new Vector2(insets.Z, insets.W);
-        return !middle.IsVoid && IsHollow(middle) && room is { X: > 0, Y: > 0 }
-            ? new Rect(bounds.Position + near, room)
-            : default;
+        var room = bounds.Size - new Vector2(insets.X + insets.Z, insets.Y + insets.W);
+        if (middle.IsVoid || !IsHollow(middle) || room is not { X: > 0, Y: > 0 })
+            return default;
+
+        // Filtering reads a pixel beside each one it shows.
+        var clear = SKRectI.Inflate(texture.Coverage.Hollow, -1, -1);
+        var near = new Vector2(clear.Left, clear.Top) / Density;
+        var far = new Vector2(texture.Width - clear.Right, texture.Height - clear.Bottom) / Density;
+        return new Rect(bounds.Position + near, bounds.Size - near - far);
     }
 
     /// <summary>A part of the bounds that <see cref="DrawSliced"/> makes opaque.</summary>
@@ -176,6 +192,11 @@ public sealed class Sprite(Texture texture, Vector2 size, string? url = null)
     }
 
     private SKRectI Ink => SKRectI.Inflate(texture.Coverage.Ink, Smear, Smear).Within(AllPixels);
+
+    /// <summary>Whether drawing into the bounds through a matrix shows the picture so reduced that it needs the smaller copies.</summary>
+    private bool IsShrunk(SKMatrix matrix, Rect bounds) =>
+        new Vector2(matrix.ScaleX, matrix.SkewY).Length() * bounds.Width / texture.Width < MipmapBelow
+        && texture is not RenderTexture;
 
     /// <summary>The clear middle of the inked pixels, where it is large enough to be worth leaving out.</summary>
     private SKRectI LeftOut(SKRectI ink) =>

@@ -68,6 +68,17 @@ public class Graph : Widget
         }
     }
 
+    // Strokes have round caps and joins, so that none reaches further from the outline than half its width.
+    internal override Rect? LocalDrawnBoundsAt(in Pose pose)
+    {
+        if (_shape == Shape.None || _effect is not null || !IsDrawnDirectly)
+            return LocalDrawnBounds;
+
+        var box = Outline.Bounds;
+        var reach = _stroke.A > 0 && _strokeWidth > 0 ? _strokeWidth / 2 : 0;
+        return new Rect(box.Left, box.Top, box.Width, box.Height).Inflate(reach);
+    }
+
     private protected override Rect SolidBounds =>
         _shape == Shape.Rect && _fill.A >= 1 ? LocalBounds.Inflate(-_radius / 2) : default;
 

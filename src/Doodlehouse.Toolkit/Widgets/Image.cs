@@ -122,6 +122,15 @@ public class Image : PictureWidget
         : _tile ? default
         : sprite.SolidPart(bounds);
 
+    internal override Rect? LocalDrawnBoundsAt(in Pose pose) =>
+        _slice is null
+        && !_tile
+        && IsDrawnDirectly
+        && Blend == Blend.Normal
+        && Sprite is { Texture: { IsDisposed: false, AwaitsDecoding: false } } sprite
+            ? AsFlipped(sprite.InkPartAt(PictureBounds, pose.Transform.ToSkia()))
+            : LocalDrawnBounds;
+
     private protected override Rect InkPart(Sprite sprite, Rect bounds) =>
         _slice is null && !_tile ? sprite.InkPart(bounds) : bounds;
 

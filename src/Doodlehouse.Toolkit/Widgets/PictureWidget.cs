@@ -113,17 +113,21 @@ public abstract class PictureWidget : Widget
     // Flipping mirrors the picture within its own bounds. A picture that waits to be decoded is not decoded to be measured.
     private protected override Rect? ContentBounds =>
         Blend != Blend.None && _sprite is { Texture: { IsDisposed: false, AwaitsDecoding: false } } sprite
-            ? InkPart(sprite, PictureBounds).Transformed(Matrix3x2.CreateScale(FlipScale, PictureBounds.Center))
+            ? AsFlipped(InkPart(sprite, PictureBounds))
             : PictureBounds;
+
+    /// <summary>A part of its picture's bounds, flipped as the picture is.</summary>
+    private protected Rect AsFlipped(Rect part) =>
+        part.Transformed(Matrix3x2.CreateScale(FlipScale, PictureBounds.Center));
 
     private protected override Rect SolidBounds =>
         _color.A >= 1 && _amount >= 1 && _sprite is not { Texture.IsDisposed: true }
-            ? SolidPart(_sprite, PictureBounds).Transformed(Matrix3x2.CreateScale(FlipScale, PictureBounds.Center))
+            ? AsFlipped(SolidPart(_sprite, PictureBounds))
             : default;
 
     private protected override Rect HollowBounds =>
         _sprite is { Texture: { IsDisposed: false, AwaitsDecoding: false } } sprite
-            ? HollowPart(sprite, PictureBounds).Transformed(Matrix3x2.CreateScale(FlipScale, PictureBounds.Center))
+            ? AsFlipped(HollowPart(sprite, PictureBounds))
             : default;
 
     private Vector2 FlipScale => new(_flip.HasFlag(Flip.X) ? -1 : 1, _flip.HasFlag(Flip.Y) ? -1 : 1);

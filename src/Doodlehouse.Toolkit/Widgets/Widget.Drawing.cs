@@ -43,6 +43,9 @@ public abstract partial class Widget
     /// <summary>The same in its local space.</summary>
     internal Rect? LocalDrawnBounds => (DrawnPainting?.InkedArea ?? ContentBounds)?.Inflate(_filter?.Reach ?? 0);
 
+    /// <summary>The same, for the pixels that drawing it through a pose may change; it may be smaller.</summary>
+    internal virtual Rect? LocalDrawnBoundsAt(in Pose pose) => LocalDrawnBounds;
+
     /// <summary>An area of its local space that holds every pixel that <see cref="DrawContent"/> does not leave clear.</summary>
     internal virtual Rect? InkBounds => ContentBounds;
 
@@ -66,7 +69,7 @@ public abstract partial class Widget
 
     internal bool IsDrawn => IsShown && _alpha > 0;
 
-    private bool IsDrawnDirectly => DrawnPainting is null && _filter is null;
+    private protected bool IsDrawnDirectly => DrawnPainting is null && _filter is null;
 
     /// <summary>The painting that it is drawn through, unless it is set aside.</summary>
     private Painting? DrawnPainting => Painting is { IsSetAside: false } painting ? painting : null;

@@ -16,6 +16,7 @@ public class RedrawTests
     [InlineData(GAME_TYPE.CMB_ITEM)]
     [InlineData(GAME_TYPE.ERASE)]
     [InlineData(GAME_TYPE.LINER)]
+    [InlineData(GAME_TYPE.RIDDLE)]
     public void DrawingOnlyTheChangesLeavesNothingStale(GAME_TYPE kind) => Play.Fresh(Small, game =>
         {
             using var window = new RenderTexture(Small.Width, Small.Height);
@@ -94,6 +95,111 @@ public class RedrawTests
                 window.Draw(canvas => Screen.DrawChanges(canvas));
                 using var whole = game.Screenshot();
                 AssertAlike(whole, window);
+            }
+        });
+
+    [Fact]
+    public void APictureDrawnWithoutSmallerCopiesIsRedrawnOnlyWhereFilteringReachesBeyondItsInk() =>
+        Play.Fresh(Small, game =>
+        {
+            // A checkered ground, on which a pixel left stale or drawn twice shows.
+            using var window = new RenderTexture(Small.Width, Small.Height);
+            Stage.Root.Add(new Image { Texture = Decoded(90, (x, y) => (x / 3 + y / 3) % 2 == 0), Size = new(720) });
+            Image Square(int size) =>
+                Stage.Root.Add(
+                    new Image
+                    {
+                        Texture = Decoded(size, (x, y) =>
+                            Math.Max(Math.Abs(x - size / 2), Math.Abs(y - size / 2)) < size / 5
+                        ),
+                        Size = new(200),
+                    }
+                );
+
+            // Enlarged, its pixels are four of the window's; reduced, it is drawn from its smaller copies.
+            var (enlarged, reduced) = (Square(25), Square(900));
+            (enlarged.X, enlarged.Y, reduced.X, reduced.Y) = (160, 160, 360, 600);
+            window.Draw(Screen.Draw);
+
+            // Its 9 inked pixels are 36 of the window's; with a pixel of its own for filtering and one of the window's for
+            // the damage about them, and moved by two, 48 by 46.
+            enlarged.X += 4;
+            window.Draw(canvas => Assert.InRange(Area(Screen.DrawChanges(canvas)), 1, 48 * 46));
+
+            for (var step = 1; step <= 12; step++)
+            {
+                (enlarged.X, enlarged.Rotation) = (164 + step * 0.7f, step * 2.5f);
+                (reduced.Y, reduced.Rotation) = (600 + step * 0.9f, -step);
+                window.Draw(canvas => Screen.DrawChanges(canvas));
+                using var whole = game.Screenshot();
+                AssertAlike(whole, window, PictureTolerance);
+            }
+        });
+
+    [Fact]
+    public void AStrokedShapeIsRedrawnOnlyAsFarAsItsStrokeReaches() => Play.Fresh(Small, game =>
+        {
+            using var window = new RenderTexture(Small.Width, Small.Height);
+            Stage.Root.Add(new Image { Texture = Decoded(90, (x, y) => (x / 3 + y / 3) % 2 == 0), Size = new(720) });
+            var ring = Stage.Root.Add(
+                new Graph
+                {
+                    Size = new(40),
+                    Position = new(200, 300),
+                    Stroke = Color.White,
+                }
+            );
+            ring.DrawEllipse(Color.Parse("#FFFFFF70"));
+            ring.Scale = new(3);
+            window.Draw(Screen.Draw);
+
+            // Its 120 units are 60 pixels, and half its stroke, 9 of 18 units, reaches 4.5 pixels beyond them on each side.
+            ring.Alpha = 0.5f;
+            window.Draw(canvas => Assert.InRange(Area(Screen.DrawChanges(canvas)), 1, 72 * 72));
+
+            // Growing and fading as a guide's ring does, it leaves nothing behind.
+            for (var step = 1; step <= 12; step++)
+            {
+                (ring.Scale, ring.Alpha) = (new(3 - step * 0.17f), 1 - step / 13f);
+                window.Draw(canvas => Screen.DrawChanges(canvas));
+                using var whole = game.Screenshot();
+                AssertAlike(whole, window, PictureTolerance);
+            }
+        });
+
+    [Fact]
+    public void AFrameIsLeftOutWhereItsWideEdgesAreClearAndDrawnWhereItsLineIs() => Play.Fresh(Small, game =>
+        {
+            game.StartAt(GAME_TYPE.RIDDLE);
+            foreach (var shown in Stage.Root.Children)
+                shown.Visible = false;
+            using var window = new RenderTexture(Small.Width, Small.Height);
+            var dot = Stage.Root.Add(
+                new Image
+                {
+                    Texture = Decoded(40, (_, _) => true),
+                    Size = new(40),
+                    Position = new(200, 200),
+                }
+            );
+            var frame = Stage.Root.Add(Packages.Create<Component>("ui://Common/CardBorder"));
+            (frame.Size, frame.Position) = (new(400), new(100));
+            window.Draw(Screen.Draw);
+
+            // Its line lies in the outer 7 of the 40 units of each edge, and its rounded corners 18 in; from there it is left
+            // as it is.
+            var border = frame.Children[^1];
+            var toPixels = border.GlobalTransform * Matrix3x2.CreateScale(Screen.PixelsPerUnit);
+            var inEdge = Vector2.Transform(new Vector2(25, 200), toPixels);
+            var pose = new Pose(toPixels, 1, SkiaSharp.SKRectI.Create(Small.Width, Small.Height));
+            Assert.True(border.HollowPixels(pose).Contains((int)inEdge.X, (int)inEdge.Y));
+
+            // A pixel at a time from the middle, through the clear edge and onto the line.
+            for (dot.X = 160; dot.X >= 101; dot.X -= 1.5f)
+            {
+                window.Draw(canvas => Screen.DrawChanges(canvas));
+                using var whole = game.Screenshot();
+                AssertAlike(whole, window, PictureTolerance);
             }
         });
 
