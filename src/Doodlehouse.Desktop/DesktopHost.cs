@@ -23,7 +23,7 @@ internal static class DesktopHost
         WaylandMessages.SendToLog();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
 
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.KeepLargeBlocks();
         StartEngine(options);
         WarnOfMissingFonts();
         using var window = GameWindow.Open(options.WindowSize);
