@@ -27,6 +27,7 @@ internal static class DesktopHost
         StartEngine(options);
         WarnOfMissingFonts();
         using var window = GameWindow.Open(options.WindowSize);
+        DriverAhead.Release();
         using var speaker = new Speaker();
         Log.Info(
             $"{Device.AppName} {Device.AppVersion} starts on \"{options.Scene}\", drawing with {Device.Graphics}."
