@@ -23,10 +23,11 @@ internal static class DesktopHost
         WaylandMessages.SendToLog();
         using var folderLock = DataFolderLock.Take(options.DataFolder);
 
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.KeepLargeBlocks();
         StartEngine(options);
         WarnOfMissingFonts();
         using var window = GameWindow.Open(options.WindowSize);
+        DriverAhead.Release();
         using var speaker = new Speaker();
         Log.Info(
             $"{Device.AppName} {Device.AppVersion} starts on \"{options.Scene}\", drawing with {Device.Graphics}."

@@ -5,5 +5,6 @@ using Doodlehouse.Toolkit;
 Fonts.ListAhead();
 Resources.ListAhead();
 LogFile.FormatAhead();
+DriverAhead.Start();
 
 return CommandLine.Run(args, DesktopHost.Play);

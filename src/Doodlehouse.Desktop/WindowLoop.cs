@@ -31,6 +31,7 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
     private long _frameBegan = Stopwatch.GetTimestamp();
     private double? _trimDue;
     private bool _drew;
+    private bool _launched;
 
     /// <returns>False when the window was closed, or the game wants to end.</returns>
     public bool Advance()
@@ -49,8 +50,18 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
     public bool Show()
     {
         _drew = false;
+
+        // The room that the heap mapped while the window opened is for the textures of the first pictures.
+        NativeHeap.HandOver();
         if (Screen.NeedsDraw && !window.IsMinimized)
             Guard.Run(this, static loop => loop.Draw());
+        if (!_launched && Device.WarmsAhead)
+        {
+            // Launch is over: from now on the large blocks that are freed go back to the system.
+            _launched = true;
+            NativeHeap.ReturnLargeBlocks();
+        }
+
         if (_drew)
             _trimDue ??= Clock.RealTime + SecondsBetweenTrims;
         else if (!_events.IsTouching)

@@ -47,6 +47,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open((int Width, int Height)? size)
     {
         StartVideo();
+        NativeHeap.MapAhead();
         var (width, height) = size ?? SizeThatFits();
         OpenGlPresenter.RequestBuffers();
 
