@@ -16,6 +16,12 @@ internal static unsafe class DriverAhead
 
     public static void Start() => _started = Task.Run(StartDisplay);
 
+    /// <summary>
+    /// Waits until the worker has started its display, so that the window's own start never runs beside it: two
+    /// displays starting the driver at once would each set up its compiler.
+    /// </summary>
+    public static void AwaitStart() => _started?.Wait();
+
     /// <summary>Lets the display go, once the window's own holds the driver.</summary>
     public static void Release()
     {

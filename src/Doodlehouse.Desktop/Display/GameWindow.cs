@@ -50,6 +50,7 @@ internal sealed unsafe class GameWindow : IDisposable
         NativeHeap.MapAhead();
         var (width, height) = size ?? SizeThatFits();
         OpenGlPresenter.RequestBuffers();
+        DriverAhead.AwaitStart();
 
         // Through EGL the driver can be asked to keep the back buffer between swaps; on X11 SDL would take GLX.
         if (SDL_GetCurrentVideoDriver() == "x11" && SDL_SetHint(SDL_HINT_VIDEO_FORCE_EGL, "1"u8))
