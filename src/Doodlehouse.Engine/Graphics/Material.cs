@@ -133,6 +133,9 @@ public sealed partial class Material
     /// <summary>Overrides the texture's own <see cref="Texture.Wrap"/> for this property.</summary>
     public void SetWrap(string name, TextureWrap wrap) => SetSlot(name, Slot(name) with { Wrap = wrap });
 
+    /// <summary>Whether the property reads the pixel that a point falls in, as it is, rather than blending the nearest four.</summary>
+    public void SetSharp(string name, bool isSharp) => SetSlot(name, Slot(name) with { IsSharp = isSharp });
+
     /// <summary>The shader, in uv space, with the present properties and <paramref name="source"/> as main texture.</summary>
     internal SKShader CreateShader(Texture source)
     {

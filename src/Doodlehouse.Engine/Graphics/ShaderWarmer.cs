@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Doodlehouse.Engine;
 
 /// <summary>
@@ -21,6 +23,7 @@ internal sealed class ShaderWarmer
     private readonly Queue<string> _cold = new(Resources.Paths);
     private int _particlePartsWarmed;
     private int _nearParticlePartsWarmed;
+    private bool _isClippedWarm;
 
     private readonly Queue<string> _unreadEffects = new(
         Resources.Paths.Where(path => path.Contains(EffectTemplate.Folder, StringComparison.OrdinalIgnoreCase))
@@ -29,6 +32,13 @@ internal sealed class ShaderWarmer
     /// <returns>False when nothing was left to warm.</returns>
     public bool WarmNext()
     {
+        if (!_isClippedWarm)
+        {
+            _isClippedWarm = true;
+            WarmClipped();
+            return true;
+        }
+
         // Particles go first: theirs are the longest compiles.
         if (_particlePartsWarmed < ParticlePainter.SampleParts)
         {
@@ -87,5 +97,28 @@ internal sealed class ShaderWarmer
             ParticlePainter.DrawSample(canvas, art, part);
         });
         particles.GetPixel(0, 0);
+    }
+
+    /// <summary>
+    /// Clears part of a picture and draws a picture into that part, as every frame that draws only what changed does
+    /// for each changed region. The driver clears and draws under a clip in ways of its own: the first frame that drew
+    /// only a part of the window spent about 10 ms compiling them, in play (a mosaic's first wobble); with this sample
+    /// warmed, it spends about half of that.
+    /// </summary>
+    private static void WarmClipped()
+    {
+        using var art = new RenderTexture(SampleSize, SampleSize);
+        using var sample = new RenderTexture(SampleSize, SampleSize);
+        sample.Draw(canvas =>
+        {
+            canvas.ClipRect(SKRect.Create(1, 1, SampleSize - 2, SampleSize - 2));
+            canvas.Clear(SKColors.White);
+            canvas.DrawImage(
+                art.Image,
+                SKRect.Create(SampleSize / 2f, SampleSize / 2f),
+                new SKSamplingOptions(SKFilterMode.Linear)
+            );
+        });
+        sample.GetPixel(0, 0);
     }
 }

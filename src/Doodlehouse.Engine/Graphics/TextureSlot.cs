@@ -3,7 +3,13 @@ using SkiaSharp;
 namespace Doodlehouse.Engine;
 
 /// <summary>One texture property of a material, with the way it is laid over the 0 to 1 square.</summary>
-internal readonly record struct TextureSlot(Texture? Texture, Vector2 Tiling, Vector2 Offset, TextureWrap? Wrap)
+internal readonly record struct TextureSlot(
+    Texture? Texture,
+    Vector2 Tiling,
+    Vector2 Offset,
+    TextureWrap? Wrap,
+    bool IsSharp = false
+)
 {
     public static readonly TextureSlot Empty = new(null, Vector2.One, Vector2.Zero, null);
 
@@ -15,12 +21,14 @@ internal readonly record struct TextureSlot(Texture? Texture, Vector2 Tiling, Ve
         object.Equals(Texture, other.Texture)
         && Tiling.Equals(other.Tiling)
         && Offset.Equals(other.Offset)
-        && Wrap == other.Wrap;
+        && Wrap == other.Wrap
+        && IsSharp == other.IsSharp;
 
     public override int GetHashCode() =>
         (((Texture?.GetHashCode() ?? 0) * -1521134295 + Tiling.GetHashCode()) * -1521134295 + Offset.GetHashCode())
             * -1521134295
-        + (Wrap is { } wrap ? (int)wrap : 0);
+        + (Wrap is { } wrap ? (int)wrap : 0)
+        + (IsSharp ? 1 << 8 : 0);
 
     /// <summary>The shader that answers `eval(uv)`; white when the slot holds no texture.</summary>
     public SKShader CreateShader()
@@ -39,7 +47,8 @@ internal readonly record struct TextureSlot(Texture? Texture, Vector2 Tiling, Ve
             TextureWrap.Clear => SKShaderTileMode.Decal,
             _ => SKShaderTileMode.Clamp,
         };
-        return Texture.Image.ToShader(mode, mode, new SKSamplingOptions(SKFilterMode.Linear), pixelToUv.ToSkia());
+        var filter = IsSharp ? SKFilterMode.Nearest : SKFilterMode.Linear;
+        return Texture.Image.ToShader(mode, mode, new SKSamplingOptions(filter), pixelToUv.ToSkia());
     }
 
     private static float NonZero(float tiling) => Math.Abs(tiling) < SmallestTiling ? SmallestTiling : tiling;

@@ -295,7 +295,14 @@ public sealed class Painting
     }
 
     /// <summary>Runs the picture through a material, in place: for a listener, which may be one of several in a row.</summary>
-    public void Rework(Material material)
+    public void Rework(Material material) => Rework(material, Blitter.Blit);
+
+    /// <summary>
+    /// Runs the picture through a material by <paramref name="blit"/>, which replaces its target with what the material
+    /// makes of its source, in passes of its own: for a material that costs less worked out in steps. It must depend on
+    /// nothing but the material and the source, since a result may be kept while the material's version stays.
+    /// </summary>
+    public void Rework(Material material, Action<Texture, RenderTexture, Material> blit)
     {
         if (_texture is null)
             throw new InvalidOperationException("Only a painted picture can be reworked.");
@@ -304,7 +311,7 @@ public sealed class Painting
         // Only the widget's own picture makes the same first result again.
         if (_reworks++ > 0 || source != _unreworked)
         {
-            Blitter.Blit(source, _texture, material);
+            blit(source, _texture, material);
             _pictureIn = null;
             return;
         }
@@ -312,7 +319,7 @@ public sealed class Painting
         var rework = (material, material.Version);
         if (_firstReworked is null || _firstRework != rework)
         {
-            Blitter.Blit(source, _firstReworked ??= new RenderTexture(_texture.Width, _texture.Height), material);
+            blit(source, _firstReworked ??= new RenderTexture(_texture.Width, _texture.Height), material);
             _firstRework = rework;
         }
 

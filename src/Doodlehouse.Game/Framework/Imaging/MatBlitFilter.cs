@@ -103,6 +103,9 @@ public class MatBlitFilter : IDisposable
     /// <summary>Releases what a subclass holds.</summary>
     protected virtual void DisposeFilter() { }
 
+    /// <summary>Runs the widget's picture through the material, after each repaint.</summary>
+    protected virtual void Rework(Painting painting, Material material) => painting.Rework(material);
+
     /// <summary>Pushes a subclass's parameters to the material.</summary>
     protected virtual void ValidateMatInfo(Material material) { }
 
@@ -135,7 +138,7 @@ public class MatBlitFilter : IDisposable
             ValidateMatInfo(blitMaterial);
         }
 
-        _painting.Rework(blitMaterial);
+        Rework(_painting, blitMaterial);
         OnRendered?.Invoke(_painting.Texture!);
     }
 

@@ -11,4 +11,6 @@ public static class OrvMatFilterPath
     public const string TEX_MIX_MAT = "Materials/TexMixer";
     public const string TEX_ADD_MAT = "Materials/TexAdd";
     public const string MOSAIC_MAT = "Materials/Mosaicor";
+    public const string MOSAIC_SAMPLER_MAT = "Materials/MosaicSampler";
+    public const string MOSAIC_SPREADER_MAT = "Materials/MosaicSpreader";
 }

@@ -2,6 +2,7 @@ using Doodlehouse.Game.DevTools.Gallery;
 using Doodlehouse.Game.Framework.Imaging;
 using Doodlehouse.Game.Framework.UI;
 using Doodlehouse.Tests.Toolkit;
+using SkiaSharp;
 using Rectangle = System.Drawing.Rectangle;
 
 namespace Doodlehouse.Tests.Game.Framework;
@@ -236,6 +237,60 @@ public class ImagingTests
             static int[] Tenths(Texture texture) =>
                 Array.ConvertAll(texture.ReadPixels(), pixel => (int)MathF.Round(pixel.R * 10));
         });
+
+    // Squares of 3.8, 3, 7 and 16.5 pixels, on pictures of odd sizes, one taller than wide, one with a part square at the
+    // edges; the last is squares of less than two pixels, which the material draws alone.
+    [Theory]
+    [InlineData(97, 61, 10, 256, 256)]
+    [InlineData(97, 61, 3, 97, 61)]
+    [InlineData(40, 90, 7, 40, 40)]
+    [InlineData(131, 77, 16.5f, 131, 131)]
+    [InlineData(50, 50, 1.5f, 50, 50)]
+    public void TheMosaicWorkedOutOnceASquareGivesTheMaterialsOwnBytes(
+        int width,
+        int height,
+        float squareWidth,
+        float designWidth,
+        float designHeight
+    ) =>
+        Play.Fresh(_ =>
+        {
+            var random = new Random(width * height);
+            var noise = Enumerable
+                .Range(0, width * height)
+                .Select(_ => new Color(
+                    random.NextSingle(),
+                    random.NextSingle(),
+                    random.NextSingle(),
+                    random.NextSingle()
+                ))
+                .ToArray();
+            var picture = Bench.Pixels(width, noise);
+            var material = Resources.LoadMaterial(OrvMatFilterPath.MOSAIC_MAT)!.Clone();
+            material.SetVector("_TexSize", new Vector2(designWidth, designHeight));
+            material.SetFloat("_SquareWidth", squareWidth);
+
+            using var byMaterial = new RenderTexture(width, height);
+            Blitter.Blit(picture, byMaterial, material);
+            using var inSquares = new RenderTexture(width, height);
+            MosaicFilter.BlitInSquares(picture, inSquares, material);
+            Assert.Equal(Bytes(byMaterial), Bytes(inSquares));
+
+            using var inPlace = new RenderTexture(width, height);
+            Blitter.Blit(picture, inPlace);
+            using var copy = new RenderTexture(width, height);
+            Blitter.Blit(inPlace, copy, material);
+            MosaicFilter.BlitInSquares(inPlace, inPlace, material);
+            Assert.Equal(Bytes(copy), Bytes(inPlace));
+        });
+
+    /// <summary>The texture's bytes as they are stored, with their colours multiplied by their alpha.</summary>
+    private static byte[] Bytes(Texture texture)
+    {
+        using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Assert.True(texture.Image.ReadPixels(bitmap.Info, bitmap.GetPixels()));
+        return bitmap.Bytes;
+    }
 
     [Theory]
     [InlineData(Fit.None, VAlign.Middle, 2, 2, -0.5, -0.5)]
