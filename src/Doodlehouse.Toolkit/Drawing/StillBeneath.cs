@@ -18,6 +18,13 @@ internal sealed class StillBeneath : IDisposable
 {
     private const int MostPasses = 12;
 
+    /// <summary>
+    /// The picture replaces what the window held there, as drawing the windows anew would, for that clears each pixel to
+    /// the background first. Over an opaque background blending would give the same, but it reads every pixel of the
+    /// window in each frame of the dim's fade.
+    /// </summary>
+    private static readonly SKPaint CopyPaint = new() { BlendMode = SKBlendMode.Src };
+
     private readonly List<Widget> _windowsTaken = [];
     private RenderTexture? _picture;
     private Matrix3x2 _placeTaken;
@@ -54,7 +61,7 @@ internal sealed class StillBeneath : IDisposable
             Patch(_list, corner);
         var saved = canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(_picture!.Image, corner.X, corner.Y, SKSamplingOptions.Default);
+        canvas.DrawImage(_picture!.Image, corner.X, corner.Y, SKSamplingOptions.Default, CopyPaint);
         canvas.RestoreToCount(saved);
         canvas.DrawRect(sheet.LocalBounds.ToSkia(), SheetPaint(sheet, alpha));
         return true;
