@@ -155,6 +155,33 @@ public class Texture : IDisposable
         return colors;
     }
 
+    /// <summary>
+    /// Each pixel's opacity, 0 to 255, row by row, into <paramref name="into"/>, which holds at least as many bytes as the
+    /// texture has pixels. Unlike <see cref="ReadBytes"/> it keeps no copy of the pixels.
+    /// </summary>
+    public unsafe void ReadOpacity(Span<byte> into)
+    {
+        ObjectDisposedException.ThrowIf(IsDisposed, this);
+        if (into.Length < Width * Height)
+            throw new ArgumentException($"{into.Length} bytes hold no {Width} x {Height} pixels.", nameof(into));
+
+        DecodeNow();
+        var format = new SKImageInfo(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul);
+        fixed (byte* address = into)
+        {
+            if (_pixels is null && ExistingImage is { } image)
+            {
+                if (!image.ReadPixels(format, (nint)address, Width))
+                    throw new InvalidOperationException("The texture's opacity could not be read back.");
+                return;
+            }
+        }
+
+        var pixels = FetchPixels();
+        for (var i = 0; i < Width * Height; i++)
+            into[i] = pixels[i * BytesPerPixel + 3];
+    }
+
     /// <summary>All pixels as straight-alpha RGBA bytes, without a copy; valid until the next change.</summary>
     public ReadOnlySpan<byte> ReadBytes() => FetchPixels();
 

@@ -50,7 +50,7 @@ internal sealed class DisplayList
     {
         foreach (ref var entry in CollectionsMarshal.AsSpan(_entries))
         {
-            if (entry.Solid.Contains(region))
+            if (HiddenBy(entry, region) == region)
                 return true;
         }
 
@@ -58,28 +58,6 @@ internal sealed class DisplayList
     }
 
     public void Draw(SKCanvas canvas, SKRectI region) => Draw(canvas, region, _entries.Count);
-
-    /// <summary>
-    /// The largest rectangle that one of the widget's parts covers with opaque colour, in the pose's pixels, where
-    /// nothing over it rubs it out; empty when the widget is drawn as one piece.
-    /// </summary>
-    public static SKRectI LargestSolid(Widget widget, Pose pose)
-    {
-        var parts = new DisplayList();
-        if (!widget.EnlistParts(parts, pose))
-            return default;
-
-        var largest = default(SKRectI);
-        foreach (var entry in parts._entries)
-        {
-            if (entry.Widget.Blend == Blend.Erase)
-                largest = default;
-            else if (entry.Pose.Alpha >= 1 && entry.Widget.SolidPixels(entry.Pose) is var solid)
-                largest = solid.Area > largest.Area ? solid : largest;
-        }
-
-        return largest;
-    }
 
     private void Compare(Damage damage)
     {
@@ -113,6 +91,7 @@ internal sealed class DisplayList
                 entry.Pose = previous[before].Pose;
 
             entry.Solid = widget.SolidPixels(entry.Pose);
+            entry.MoreSolid = widget.MoreSolidPixels(entry.Pose);
             entry.Hollow = widget.HollowPixels(entry.Pose);
             if (isKept)
             {
@@ -227,16 +206,13 @@ internal sealed class DisplayList
             return;
 
         var entries = CollectionsMarshal.AsSpan(_entries)[..count];
-        var worthAvoiding = Math.Min(region.Area, PixelsWorthAvoiding);
         var cover = count - 1;
-        while (cover >= 0 && entries[cover].Solid.Within(region).Area < worthAvoiding)
+        var hidden = default(SKRectI);
+        while (cover >= 0 && !IsWorthAvoiding(hidden = HiddenBy(entries[cover], region), region))
             cover--;
 
         if (cover > 0)
-        {
-            foreach (var uncovered in region.Around(entries[cover].Solid.Within(region)))
-                Draw(canvas, uncovered, cover);
-        }
+            DrawAround(canvas, region, hidden, cover);
 
         foreach (ref var entry in entries[Math.Max(0, cover)..])
         {
@@ -251,6 +227,40 @@ internal sealed class DisplayList
         }
     }
 
+    /// <summary>
+    /// Draws the lowest <paramref name="count"/> entries in a region but for a part of it that the entry above them hides,
+    /// and wherever else in it that entry's other opaque parts hide them.
+    /// </summary>
+    private void DrawAround(SKCanvas canvas, SKRectI region, SKRectI hidden, int count)
+    {
+        foreach (var uncovered in region.Around(hidden))
+        {
+            if (uncovered.IsVoid)
+                continue;
+
+            if (HiddenBy(_entries[count], uncovered) is var more && IsWorthAvoiding(more, uncovered))
+                DrawAround(canvas, uncovered, more, count);
+            else
+                Draw(canvas, uncovered, count);
+        }
+    }
+
+    private static bool IsWorthAvoiding(SKRectI hidden, SKRectI region) =>
+        hidden.Area >= Math.Min(region.Area, PixelsWorthAvoiding);
+
+    /// <summary>The largest part of a region that one of the entry's opaque parts covers.</summary>
+    private static SKRectI HiddenBy(in Entry entry, SKRectI region)
+    {
+        var largest = entry.Solid.Within(region);
+        foreach (var solid in entry.MoreSolid.AsSpan())
+        {
+            if (solid.Within(region) is var within && within.Area > largest.Area)
+                largest = within;
+        }
+
+        return largest;
+    }
+
     private struct Entry
     {
         public Widget Widget;
@@ -261,6 +271,9 @@ internal sealed class DisplayList
 
         /// <summary>Pixels in which nothing under it shows.</summary>
         public SKRectI Solid;
+
+        /// <summary>More such pixels, in a few rectangles; valid in the frame of the survey.</summary>
+        public ArraySegment<SKRectI> MoreSolid;
 
         /// <summary>Pixels that it leaves as they are.</summary>
         public SKRectI Hollow;

@@ -21,13 +21,29 @@ public sealed class Painting
     /// <summary>A painting that keeps changing out of view is painted ahead no more often than once in these frames.</summary>
     private const long FramesBetweenAhead = 60;
 
+    /// <summary>
+    /// How many opaque parts of the texture hide what lies under them, and the least of them, in the texture's pixels:
+    /// drawing around a part costs draws of its own, which a smaller one does not repay.
+    /// </summary>
+    private const int MostSolids = 6;
+
+    private const int LeastSolid = 64 * 64;
+
+    /// <summary>Where the opacity of a texture is read, to find its opaque parts; shared by all, as one is read at a time.</summary>
+    private static byte[] _opacity = [];
+
     private readonly Widget _widget;
     private readonly Dictionary<int, (float Margin, bool Eager)> _requests = [];
     private readonly Dictionary<int, float> _spreads = [];
     private readonly List<Material> _materials = [];
 
-    /// <summary>The largest part of the widget's local space that its pieces paint opaque, when it was last painted.</summary>
-    private Rect _solid;
+    /// <summary>The largest parts of the widget's local space that the texture holds opaque, largest first.</summary>
+    private readonly Rect[] _solids = new Rect[MostSolids];
+
+    /// <summary>Those after the first, in the window's pixels, for the last pose asked for.</summary>
+    private readonly SKRectI[] _moreSolidPixels = new SKRectI[MostSolids - 1];
+    private Pose _moreSolidsPose;
+    private int _solidCount;
     private long _paintedVersions;
     private float _margin;
     private bool _eager;
@@ -136,8 +152,9 @@ public sealed class Painting
     }
 
     /// <summary>
-    /// Whether what lies under the opaque parts of the texture is left undrawn, as it is under the widget's opaque parts
-    /// when it is drawn piece by piece: for a painting whose listeners leave it as opaque as its pieces paint it.
+    /// Whether what lies under the largest opaque parts of the texture is left undrawn. Each painting then reads the
+    /// texture's opacity back, which waits for the graphics card to finish it: for a large painting that is painted
+    /// seldom and drawn over much.
     /// </summary>
     public bool HidesBeneath { get; set; }
 
@@ -283,12 +300,12 @@ public sealed class Painting
             _firstRework = default;
         }
 
-        _solid = HidesBeneath ? SolidOfParts() : default;
         (_pictureIn, _reworks) = (_unreworked, 0);
         Painted?.Invoke();
 
         // A listener that reworked nothing leaves the picture as it was drawn.
         _ = Texture;
+        FindSolids(phase);
         (_stale, _relisten) = (false, false);
         _phase = phase;
         _paintedVersions = MaterialVersions;
@@ -363,19 +380,55 @@ public sealed class Painting
     internal void MarkStale() => _stale = true;
 
     /// <summary>
-    /// The pixels in which the texture hides what lies under it, less one at each edge for the texture's smoothing while
-    /// it moves; none while it is to be painted again.
+    /// The pixels of the largest part in which the texture hides what lies under it, less one at each edge for the
+    /// texture's smoothing while it moves; none while it is to be painted again.
     /// </summary>
     internal SKRectI SolidPixels(in Pose pose) =>
-        _stale || IsOutdated || _solid is not { Width: > 0, Height: > 0 }
-            ? default
-            : SKRectI.Inflate(pose.Inside(_solid), -1, -1);
+        _solidCount == 0 || _stale || IsOutdated ? default : SolidPixels(pose, _solids[0]);
 
-    private Rect SolidOfParts()
+    /// <summary>The pixels of its other opaque parts, as <see cref="SolidPixels(in Pose)"/> gives the largest.</summary>
+    internal ArraySegment<SKRectI> MoreSolidPixels(in Pose pose)
     {
-        var area = SKRectI.Ceiling(Area.ToSkia(), outwards: true);
-        var solid = DisplayList.LargestSolid(_widget, new Pose(Matrix3x2.Identity, 1, area));
-        return new Rect(solid.Left, solid.Top, solid.Width, solid.Height);
+        if (_solidCount < 2 || _stale || IsOutdated)
+            return default;
+
+        if (pose != _moreSolidsPose)
+        {
+            for (var i = 1; i < _solidCount; i++)
+                _moreSolidPixels[i - 1] = SolidPixels(pose, _solids[i]);
+            _moreSolidsPose = pose;
+        }
+
+        return new ArraySegment<SKRectI>(_moreSolidPixels, 0, _solidCount - 1);
+    }
+
+    private static SKRectI SolidPixels(in Pose pose, Rect solid) => SKRectI.Inflate(pose.Inside(solid), -1, -1);
+
+    /// <summary>Finds the texture's largest opaque parts, in the widget's local space, where it was painted at the phase.</summary>
+    private void FindSolids(Vector2 phase)
+    {
+        _solidCount = 0;
+        _moreSolidsPose = default;
+        if (!HidesBeneath || _texture is not { } texture)
+            return;
+
+        var (width, height) = (texture.Width, texture.Height);
+        if (_opacity.Length < width * height)
+            _opacity = new byte[width * height];
+        texture.ReadOpacity(_opacity);
+
+        Span<SKRectI> found = stackalloc SKRectI[MostSolids];
+        _solidCount = OpaqueParts.Find(_opacity, width, height, found, LeastSolid);
+
+        // Texture pixels to local units, as the widget was drawn into it.
+        var (origin, scale) = AtShownSize
+            ? (phase, ShownScale)
+            : (Vector2.Zero, new Vector2(width / Math.Max(1, Area.Width), height / Math.Max(1, Area.Height)));
+        for (var i = 0; i < _solidCount; i++)
+        {
+            var corner = Area.Position + (new Vector2(found[i].Left, found[i].Top) - origin) / scale;
+            _solids[i] = new Rect(corner, new Vector2(found[i].Width, found[i].Height) / scale);
+        }
     }
 
     /// <summary>

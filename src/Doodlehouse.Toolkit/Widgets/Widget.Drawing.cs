@@ -164,6 +164,12 @@ public abstract partial class Widget
             : default;
     }
 
+    /// <summary>More pixels in which it hides what lies under it, beside those of <see cref="SolidPixels"/>.</summary>
+    internal ArraySegment<SKRectI> MoreSolidPixels(in Pose pose) =>
+        _filter is null && _blend is Blend.Normal or Blend.None && pose.Alpha >= 1 && DrawnPainting is { } painting
+            ? painting.MoreSolidPixels(pose)
+            : default;
+
     /// <summary>Pixels that it leaves as they are, as a frame does its middle.</summary>
     internal SKRectI HollowPixels(in Pose pose) =>
         IsDrawnDirectly && _blend is not Blend.None && HollowBounds is { Width: > 0, Height: > 0 } hollow
@@ -184,9 +190,6 @@ public abstract partial class Widget
 
     /// <summary>Adds the widgets that it holds, if drawing them one by one is all that <see cref="DrawContent"/> does.</summary>
     private protected virtual bool TryEnlistParts(DisplayList list, Pose pose) => false;
-
-    /// <summary>Adds the widgets that it holds, as it would if it were drawn directly.</summary>
-    internal bool EnlistParts(DisplayList list, Pose pose) => TryEnlistParts(list, pose);
 
     /// <summary>Sets a field that its picture depends on.</summary>
     private protected bool Change<T>(ref T field, T value)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Doodlehouse.Tests.Engine;
 
 public class GraphicsTests
@@ -177,6 +179,42 @@ public class GraphicsTests
                 Assert.NotNull(Resources.LoadEffect(path))
             );
         });
+
+    // Each character is a cell of 4 x 4 pixels: # opaque, . clear, and x opaque but for one pixel at 254. The parts are
+    // in pixels, largest first, and none smaller than two cells; the pixels beyond the last whole cells are left out.
+    [Theory]
+    [InlineData(new[] { "##", "##" }, "0,0,8,8")]
+    [InlineData(new[] { "###.", "###.", "....", "#..." }, "0,0,12,8")]
+    [InlineData(new[] { "####", "#x##", "####" }, "8,0,16,12 0,0,4,12")]
+    [InlineData(new[] { "#.#.", "#.#.", "#...", "#..." }, "0,0,4,16 8,0,12,8")]
+    [InlineData(new[] { "..", ".." }, "")]
+    public void OpaquePartsAreTheLargestRectanglesWhollyOpaque(string[] cells, string parts)
+    {
+        var (width, height) = (cells[0].Length * 4 + 3, cells.Length * 4 + 2);
+        var opacity = new byte[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var cell = y / 4 < cells.Length && x / 4 < cells[0].Length ? cells[y / 4][x / 4] : '#';
+                opacity[y * width + x] = cell switch
+                {
+                    '#' => 255,
+                    'x' when x % 4 == 2 && y % 4 == 1 => 254,
+                    'x' => 255,
+                    _ => 0,
+                };
+            }
+        }
+
+        var found = new SKRectI[3];
+        var count = OpaqueParts.Find(opacity, width, height, found, leastArea: 32);
+
+        Assert.Equal(
+            parts,
+            string.Join(' ', found[..count].Select(part => $"{part.Left},{part.Top},{part.Right},{part.Bottom}"))
+        );
+    }
 
     private static Texture Quarters()
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Doodlehouse.Tests.Toolkit;
 
 public class DrawingTests
@@ -230,6 +232,40 @@ public class DrawingTests
                 using var screen = game.Screenshot();
                 Assert.Equal((seen, "#FFFFFF"), (screen.GetPixel(200, 200).ToHex(), screen.GetPixel(60, 60).ToHex()));
             }
+        });
+
+    [Fact]
+    public void APaintingHidesWhatIsUnderEachOfItsLargeOpaquePartsAndDrawsWhatShowsBetweenThem() =>
+        Play.Fresh(game =>
+        {
+            // Two walls with a strip of window between them, the lower one a little smaller.
+            var page = Fixture.Show(
+                """
+                <image size="400,500" color="#0000FFFF"/>
+                <group name="box" xy="50,20" size="300,460">
+                  <image size="300,220" color="#FFFFFFFF"/>
+                  <image xy="0,260" size="300,200" color="#FFFFFFFF"/>
+                </group>
+                """
+            );
+            var painting = page.Find("box")!.BeginPainting(1);
+            painting.AtShownSize = painting.HidesBeneath = true;
+            game.Step(3);
+            Assert.Equal(["#FFFFFF", "#0000FF", "#FFFFFF"], game.ColorsAt((200, 120), (200, 260), (200, 380)));
+
+            // How often each pixel is drawn, now that the group is painted.
+            using var counts = SKSurface.Create(
+                new SKImageInfo(Screen.Resolution.Width, Screen.Resolution.Height, SKColorType.Alpha8)
+            );
+            using (var overdraw = new SKOverdrawCanvas(counts.Canvas))
+                Screen.Draw(overdraw);
+            using var pixels = counts.PeekPixels();
+            var (top, strip, bottom) = (At(200, 120), At(200, 260), At(200, 380));
+
+            Assert.Equal(top, bottom);
+            Assert.True(strip > top, $"The strip between the walls is drawn {strip} times, a wall {top} times.");
+
+            int At(int x, int y) => pixels.GetPixelSpan()[y * pixels.RowBytes + x];
         });
 
     [Fact]
