@@ -87,6 +87,9 @@ public sealed class Painting
 
     private int _reworks;
 
+    /// <summary>Whether the texture is new since the last painting.</summary>
+    private bool _isFirstPainting;
+
     internal Painting(Widget widget)
     {
         _widget = widget;
@@ -285,12 +288,14 @@ public sealed class Painting
             _texture?.Dispose();
             _texture = new RenderTexture(width, height);
             DropUnreworked();
+            _isFirstPainting = true;
         }
 
-        // The widget's own picture is kept from the first time that a material alone changes, so that a widget painted
-        // once costs no second texture.
+        // The widget's own picture is kept from a new texture's first painting, so that the first change of a material
+        // alone, such as a wobble's first step in play, does not make the kept textures and draw the widget again. Later
+        // it is kept from the first time that a material alone changes, as after a filter was taken off.
         var isWidgetChanged = _stale || !IsSamePhase(phase);
-        if (_materials.Count < 2 || (isWidgetChanged && _unreworked is null))
+        if (_materials.Count < 2 || (isWidgetChanged && _unreworked is null && !_isFirstPainting))
         {
             DrawWidget(_texture, phase);
         }
@@ -300,7 +305,7 @@ public sealed class Painting
             _firstRework = default;
         }
 
-        (_pictureIn, _reworks) = (_unreworked, 0);
+        (_pictureIn, _reworks, _isFirstPainting) = (_unreworked, 0, false);
         Painted?.Invoke();
 
         // A listener that reworked nothing leaves the picture as it was drawn.
@@ -449,6 +454,11 @@ public sealed class Painting
     /// </summary>
     public void LimitSpread(int requester, float share)
     {
+        // A filter says it again with each change of its parameters, a wobble three times a second, and the widget's own
+        // picture stays as it was: drawing it anew would cost about as much as the filters.
+        if (_spreads.TryGetValue(requester, out var said) && said == share)
+            return;
+
         _spreads[requester] = share;
         CombineRequests();
     }

@@ -156,6 +156,45 @@ public class DrawingTests
             }
         });
 
+    [Fact]
+    public void AMaterialsChangeAloneNeverDrawsTheWidgetOfAKeptPictureAgain() =>
+        Play.Fresh(game =>
+        {
+            var page = Fixture.Show("");
+            var box = page.Add(new CountingBox { Size = new Vector2(100) });
+            var (first, second) = (Scaling("first"), Scaling("second"));
+            var painting = box.BeginPainting(1);
+            foreach (var material in (Material[])[first, second])
+            {
+                painting.Watch(material);
+                painting.Painted += () => painting.Rework(material);
+            }
+
+            // A filter says how far it spreads again with each change of its parameters, as a wobble's step does.
+            Assert.Equal(1, DrawsAfter(() => painting.LimitSpread(1, 0.01f)));
+            Assert.Equal(0, DrawsAfter(() => Step(first, 0.25f, spread: 0.01f)));
+            Assert.Equal(0, DrawsAfter(() => Step(second, 0.25f, spread: 0.01f)));
+            Assert.Equal(1, DrawsAfter(() => Step(first, 0.5f, spread: 0.02f)));
+            Assert.Equal(1, DrawsAfter(() => box.Add(new CountingBox { Size = new Vector2(10) })));
+            Assert.Equal(1, DrawsAfter(() => game.Resize(360, 640)));
+            Assert.Equal(0, DrawsAfter(() => Step(first, 0.75f, spread: 0.02f)));
+
+            void Step(Material material, float level, float spread)
+            {
+                material.SetFloat("_Level", level);
+                painting.LimitSpread(1, spread);
+            }
+
+            int DrawsAfter(Action change)
+            {
+                box.Draws = 0;
+                change();
+                game.Step(3);
+                game.Screenshot().Dispose();
+                return box.Draws;
+            }
+        });
+
     /// <summary>A box of 100 with a red square of 50 in its corner.</summary>
     private static (Widget Box, Widget Dot) ShowDotInBox()
     {
@@ -287,4 +326,16 @@ public class DrawingTests
                 game.ColorsAt((190, 90), (150, 250), (250, 250), (350, 250))
             );
         });
+
+    /// <summary>A component that counts the times that its own picture is drawn.</summary>
+    private sealed class CountingBox : Component
+    {
+        public int Draws { get; set; }
+
+        internal override void DrawContent(SKCanvas canvas, float alpha)
+        {
+            Draws++;
+            base.DrawContent(canvas, alpha);
+        }
+    }
 }
