@@ -118,13 +118,7 @@ public class DrawingTests
             Assert.Equal("#008000", After(() => unused.SetFloat("_Step", 3)));
             Assert.Equal(5, seen.Count);
 
-            string After(Action change)
-            {
-                change();
-                game.Step(3);
-                using var screen = game.Screenshot();
-                return screen.GetPixel(20, 20).ToHex();
-            }
+            string After(Action change) => DotAfter(game, change);
         });
 
     [Fact]
@@ -147,13 +141,7 @@ public class DrawingTests
             Assert.Equal("#400000", After(() => first.SetFloat("_Level", 0.5f)));
             Assert.Equal("#004000", After(() => dot.Color = new Color(0, 1, 0)));
 
-            string After(Action change)
-            {
-                change();
-                game.Step(3);
-                using var screen = game.Screenshot();
-                return screen.GetPixel(20, 20).ToHex();
-            }
+            string After(Action change) => DotAfter(game, change);
         });
 
     [Fact]
@@ -196,6 +184,15 @@ public class DrawingTests
         });
 
     /// <summary>A box of 100 with a red square of 50 in its corner.</summary>
+    /// <summary>The colour shown at the dot's place once a change has been drawn.</summary>
+    private static string DotAfter(HeadlessGame game, Action change)
+    {
+        change();
+        game.Step(3);
+        using var screen = game.Screenshot();
+        return screen.GetPixel(20, 20).ToHex();
+    }
+
     private static (Widget Box, Widget Dot) ShowDotInBox()
     {
         var page = Fixture.Show("<group name='box' size='100'><rect name='dot' size='50' color='#FF0000FF'/></group>");
