@@ -1,6 +1,6 @@
 namespace Doodlehouse.Headless;
 
-/// <summary>Hands out a new load context for every scenario, keeps each until the process ends, and lets go of its game.</summary>
+/// <summary>Hands out a new load context for every scenario, keeps it to the end, and lets go of its game.</summary>
 /// <remarks>
 /// Contexts used to be collectible and were unloaded in batches. The runtime does not survive that while other
 /// threads go on loading new contexts: crash dumps showed a thread dying inside interface dispatch on a context's type,
