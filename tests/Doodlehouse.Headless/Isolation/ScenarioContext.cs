@@ -50,9 +50,28 @@ internal sealed class ScenarioContext() : AssemblyLoadContext("Scenario")
 
     public FieldInfo Counterpart(FieldInfo field) => Counterpart(field.DeclaringType!).GetField(field.Name, Declared)!;
 
+    /// <summary>
+    /// Lets the collector take what the finished scenario's game still holds, which its statics would keep for as long as
+    /// the process runs. The code stays loaded. Nothing of the context may run afterwards.
+    /// </summary>
+    public void LetGo()
+    {
+        // Skia hands the blocks of the game's pictures back as it finalizes them, which may be long after this, so the
+        // store of blocks keeps its fields. It frees what it keeps, and from now on frees whatever comes back.
+        var blocks = Counterpart(typeof(PixelBuffers));
+        blocks.GetMethod(nameof(PixelBuffers.Empty))!.Invoke(null, null);
+        blocks
+            .GetProperty(nameof(PixelBuffers.KeptBytes), BindingFlags.NonPublic | BindingFlags.Static)!
+            .SetValue(null, PixelBuffers.MostKeptBytes);
+        StaticFields.Clear([.. Assemblies.Where(assembly => IsGame(assembly.GetName()))], except: blocks);
+    }
+
     protected override Assembly? Load(AssemblyName name) =>
         IsOwn(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
     // The assertions are loaded anew too, so that what they remember of the types they compared stays with the scenario.
-    private static bool IsOwn(AssemblyName name) => name.Name!.Split('.') is ["Doodlehouse", ..] or ["xunit", "assert"];
+    private static bool IsOwn(AssemblyName name) => IsGame(name) || name.Name == "xunit.assert";
+
+    // The assertions keep no game; what a failed one throws may still need them to tell its message.
+    private static bool IsGame(AssemblyName name) => name.Name!.Split('.') is ["Doodlehouse", ..];
 }

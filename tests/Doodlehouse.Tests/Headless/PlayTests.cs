@@ -49,6 +49,27 @@ public class PlayTests
         Assert.Contains("in vain", Record.Exception(() => Play.Fresh(game => game.WaitUntil(() => false))).Message);
     }
 
+    /// <summary>
+    /// A finished scenario's statics would keep its whole game for the rest of the test run. Skia gives the pixels of the
+    /// game's pictures back as it finalizes them, after the scenario, and that must not fail.
+    /// </summary>
+    [Fact]
+    public void AFinishedScenarioLetsGoOfItsGameAndItsPictures()
+    {
+        WeakReference? stage = null;
+        Play.Fresh(game =>
+        {
+            game.Start();
+            game.Screenshot().Dispose();
+            stage = new WeakReference(Stage.Root);
+        });
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(stage!.IsAlive);
+    }
+
     /// <summary>The runtime crashed when contexts were unloaded while later scenarios loaded theirs.</summary>
     [Fact]
     public void AScenariosCodeStaysLoadedWhileLaterScenariosRun()
