@@ -13,6 +13,12 @@ internal sealed class DisplayList
     private const int PixelsWorthAvoiding = 200 * 200;
 
     /// <summary>
+    /// An opaque part that hides half of a small region or more is drawn around too, if it is at least this large: each
+    /// layer under it then costs up to three more draws, fewer than its hidden pixels cost on a software driver.
+    /// </summary>
+    private const int PixelsWorthAvoidingInPart = 64 * 64;
+
+    /// <summary>
     /// How far a decoration may drift, in pixels, before it is drawn where it now stands. A slow sway moves by less than
     /// this in most steps, so it is drawn in a few of them, a pixel at a time, which a gentle sway does not show as jumps;
     /// a faster one is drawn in every other step. Each sway drawn costs its pixels through every layer under it, so at
@@ -246,7 +252,8 @@ internal sealed class DisplayList
     }
 
     private static bool IsWorthAvoiding(SKRectI hidden, SKRectI region) =>
-        hidden.Area >= Math.Min(region.Area, PixelsWorthAvoiding);
+        hidden.Area >= Math.Min(region.Area, PixelsWorthAvoiding)
+        || (hidden.Area >= PixelsWorthAvoidingInPart && 2L * hidden.Area >= region.Area);
 
     /// <summary>The largest part of a region that one of the entry's opaque parts covers.</summary>
     private static SKRectI HiddenBy(in Entry entry, SKRectI region)

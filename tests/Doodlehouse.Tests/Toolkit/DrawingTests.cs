@@ -290,18 +290,37 @@ public class DrawingTests
             Assert.Equal(["#FFFFFF", "#0000FF", "#FFFFFF"], game.ColorsAt((200, 120), (200, 260), (200, 380)));
 
             // How often each pixel is drawn, now that the group is painted.
-            using var counts = SKSurface.Create(
-                new SKImageInfo(Screen.Resolution.Width, Screen.Resolution.Height, SKColorType.Alpha8)
-            );
-            using (var overdraw = new SKOverdrawCanvas(counts.Canvas))
-                Screen.Draw(overdraw);
-            using var pixels = counts.PeekPixels();
-            var (top, strip, bottom) = (At(200, 120), At(200, 260), At(200, 380));
+            var counts = TimesDrawn(Screen.Draw, (200, 120), (200, 260), (200, 380));
+            var (top, strip, bottom) = (counts[0], counts[1], counts[2]);
 
             Assert.Equal(top, bottom);
             Assert.True(strip > top, $"The strip between the walls is drawn {strip} times, a wall {top} times.");
+        });
 
-            int At(int x, int y) => pixels.GetPixelSpan()[y * pixels.RowBytes + x];
+    [Fact]
+    public void AChangeMostlyOverAnOpaquePictureDoesNotDrawWhatLiesUnderIt() =>
+        Play.Fresh(game =>
+        {
+            // A veil that moves a little, mostly over a card: the changed region is more than half card.
+            var page = Fixture.Show(
+                """
+                <image size="400" color="#0000FFFF"/>
+                <image xy="100,100" size="100" color="#FFFFFFFF"/>
+                <image name="veil" xy="130,130" size="80" color="#FF000080"/>
+                """
+            );
+            game.Step(3);
+            using (var window = new RenderTexture(Screen.Resolution.Width, Screen.Resolution.Height))
+                window.Draw(Screen.Draw);
+            page.Find("veil")!.X = 134;
+
+            // Where the veil was, the card alone; beside the card, the ground and the veil.
+            int[] drawn = TimesDrawn(
+                canvas => Assert.False(Screen.DrawChanges(canvas).IsEmpty),
+                (132, 150),
+                (205, 150)
+            );
+            Assert.Equal([1, 2], drawn);
         });
 
     [Fact]
@@ -323,6 +342,18 @@ public class DrawingTests
                 game.ColorsAt((190, 90), (150, 250), (250, 250), (350, 250))
             );
         });
+
+    /// <summary>How many times a drawing of the window touches each of the given pixels.</summary>
+    private static int[] TimesDrawn(Action<SKCanvas> draw, params (int X, int Y)[] points)
+    {
+        using var counts = SKSurface.Create(
+            new SKImageInfo(Screen.Resolution.Width, Screen.Resolution.Height, SKColorType.Alpha8)
+        );
+        using (var overdraw = new SKOverdrawCanvas(counts.Canvas))
+            draw(overdraw);
+        using var pixels = counts.PeekPixels();
+        return [.. points.Select(point => (int)pixels.GetPixelSpan()[point.Y * pixels.RowBytes + point.X])];
+    }
 
     /// <summary>A component that counts the times that its own picture is drawn.</summary>
     private sealed class CountingBox : Component
