@@ -13,7 +13,7 @@ public sealed class Damage
 
     private readonly List<SKRectI> _rectangles = [];
 
-    internal ReadOnlySpan<SKRectI> Rectangles => CollectionsMarshal.AsSpan(_rectangles);
+    public ReadOnlySpan<SKRectI> Rectangles => CollectionsMarshal.AsSpan(_rectangles);
 
     public void Add(SKRectI area)
     {
@@ -34,7 +34,7 @@ public sealed class Damage
         Merge(area);
     }
 
-    internal void Clear() => _rectangles.Clear();
+    public void Clear() => _rectangles.Clear();
 
     /// <summary>The pixels of the box around two areas that belong to neither.</summary>
     private static int Waste(SKRectI a, SKRectI b) => SKRectI.Union(a, b).Area - a.Area - b.Area + a.Within(b).Area;

@@ -326,13 +326,29 @@ public class RedrawTests
             AssertAlike(whole, window);
         });
 
-    [Fact]
-    public void ASheetThatKeepsTheWindowsUnderItLooksAsDrawnWhileItFadesAndTheyChange() => Play.Fresh(Small, game =>
+    // Many marks scattered over the level are brought up to date in the picture in a few rectangles, not in one box.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void ASheetThatKeepsTheWindowsUnderItLooksAsDrawnWhileItFadesAndTheyChange(int marks) =>
+        Play.Fresh(Small, game =>
         {
             game.StartAt(GAME_TYPE.RIDDLE);
             game.Wait(1);
             var level = (Component)Stage.Root.Children[^1];
-            var mark = level.Add(new Image { Size = new(100), Color = Color.Black });
+            var all = Enumerable
+                .Range(0, marks)
+                .Select(i =>
+                    level.Add(
+                        new Image
+                        {
+                            Size = new(60 - i * 2),
+                            Y = i * 61 % 1200,
+                            Color = Color.Black,
+                        }
+                    )
+                )
+                .ToArray();
             var dim = Stage
                 .Root.Add(new Component { Size = Screen.Size })
                 .Add(new Image { Size = Screen.Size, Color = Color.Parse("#3A2E4DC8") });
@@ -344,7 +360,9 @@ public class RedrawTests
                 var frames = new List<Texture>();
                 foreach (var (alpha, x) in steps)
                 {
-                    (dim.Alpha, mark.X) = (alpha, x);
+                    dim.Alpha = alpha;
+                    foreach (var (i, mark) in all.Index())
+                        mark.X = (x + i * 37) % 600;
                     frames.Add(game.Screenshot());
                     frames.Add(game.Screenshot());
                 }
