@@ -168,6 +168,37 @@ public class RedrawTests
         });
 
     [Fact]
+    public void ACaptionIsRedrawnOnlyWhereItsLinesReachNotInTheRestOfItsBox() => Play.Fresh(Small, game =>
+        {
+            using var window = new RenderTexture(Small.Width, Small.Height);
+            var caption = Stage.Root.Add(
+                new TextBlock
+                {
+                    Text = "Next",
+                    FontSize = 40,
+                    Size = new(600, 300),
+                    Position = new(60, 400),
+                }
+            );
+            window.Draw(Screen.Draw);
+
+            // Its box is 300 x 150 pixels; its one short line, with what glyphs may overhang it, is a fraction of that.
+            caption.Color = Color.White;
+            window.Draw(canvas => Assert.InRange(Area(Screen.DrawChanges(canvas)), 1, 300 * 150 / 4));
+
+            // Growing and fading in as a settle panel's captions do, and given a longer text, it leaves nothing behind.
+            for (var step = 1; step <= 12; step++)
+            {
+                (caption.Scale, caption.Alpha) = (new(0.4f + step * 0.1f), step / 12f);
+                if (step == 6)
+                    caption.Text = "Watch and win more";
+                window.Draw(canvas => Screen.DrawChanges(canvas));
+                using var whole = game.Screenshot();
+                AssertAlike(whole, window, PictureTolerance);
+            }
+        });
+
+    [Fact]
     public void AFrameIsLeftOutWhereItsWideEdgesAreClearAndDrawnWhereItsLineIs() => Play.Fresh(Small, game =>
         {
             game.StartAt(GAME_TYPE.RIDDLE);
