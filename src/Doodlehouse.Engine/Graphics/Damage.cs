@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Doodlehouse.Engine;
 
-/// <summary>The parts of the window that must be drawn again: a few rectangles of pixels that do not overlap.</summary>
+/// <summary>
+/// The parts of the window, or of a picture of it, that must be drawn again: a few rectangles of pixels that do not
+/// overlap.
+/// </summary>
 public sealed class Damage
 {
     /// <summary>Each rectangle is a pass over the stage. Drawing this many pixels in vain costs about as much.</summary>
