@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Doodlehouse.Engine;
 
-/// <summary>The parts of the window that must be drawn again: a few rectangles of pixels that do not overlap.</summary>
+/// <summary>
+/// The parts of the window, or of a picture of it, that must be drawn again: a few rectangles of pixels that do not
+/// overlap.
+/// </summary>
 public sealed class Damage
 {
     /// <summary>Each rectangle is a pass over the stage. Drawing this many pixels in vain costs about as much.</summary>
@@ -13,7 +16,7 @@ public sealed class Damage
 
     private readonly List<SKRectI> _rectangles = [];
 
-    internal ReadOnlySpan<SKRectI> Rectangles => CollectionsMarshal.AsSpan(_rectangles);
+    public ReadOnlySpan<SKRectI> Rectangles => CollectionsMarshal.AsSpan(_rectangles);
 
     public void Add(SKRectI area)
     {
@@ -34,7 +37,7 @@ public sealed class Damage
         Merge(area);
     }
 
-    internal void Clear() => _rectangles.Clear();
+    public void Clear() => _rectangles.Clear();
 
     /// <summary>The pixels of the box around two areas that belong to neither.</summary>
     private static int Waste(SKRectI a, SKRectI b) => SKRectI.Union(a, b).Area - a.Area - b.Area + a.Within(b).Area;

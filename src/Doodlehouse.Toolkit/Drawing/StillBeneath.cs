@@ -16,8 +16,6 @@ namespace Doodlehouse.Toolkit;
 /// </remarks>
 internal sealed class StillBeneath : IDisposable
 {
-    private const int MostPasses = 12;
-
     /// <summary>
     /// The picture replaces what the window held there, as drawing the windows anew would, for that clears each pixel to
     /// the background first. Over an opaque background blending would give the same, but it reads every pixel of the
@@ -31,7 +29,7 @@ internal sealed class StillBeneath : IDisposable
     private bool _isTaken;
     private DisplayList? _list;
     private int _below;
-    private readonly List<SKRectI> _changed = [];
+    private readonly Damage _changed = new();
 
     /// <summary>Makes room for the picture now, so that the frame that takes it does not have to.</summary>
     public StillBeneath()
@@ -57,7 +55,7 @@ internal sealed class StillBeneath : IDisposable
         if (!IsUpToDate(sheet, window))
             Take(sheet, window, SKRectI.Create(corner.X, corner.Y, width, height));
 
-        if (_changed.Count > 0 && _list is not null)
+        if (!_changed.Rectangles.IsEmpty && _list is not null)
             Patch(_list, corner);
         var saved = canvas.Save();
         canvas.ResetMatrix();
@@ -78,26 +76,15 @@ internal sealed class StillBeneath : IDisposable
 
     /// <summary>
     /// Notes the display list that draws the windows under the sheet, and pixels of the window in which its lowest
-    /// entries have changed.
+    /// entries have changed. They are gathered as the window's own damage is, into a few rectangles that do not overlap:
+    /// a change that is noted twice, where it was and where it is, is drawn once, and many small ones scattered over the
+    /// window are drawn in a few passes rather than in the box around them all.
     /// </summary>
     public void NoteChanges(DisplayList list, int below, ReadOnlySpan<SKRectI> changed)
     {
         (_list, _below) = (list, below);
         foreach (var area in changed)
-        {
-            if (!area.IsEmpty)
-                _changed.Add(area);
-        }
-
-        // Many small changes are drawn as the box around them, rather than in as many passes over the entries.
-        if (_changed.Count <= MostPasses)
-            return;
-
-        var around = _changed[0];
-        foreach (var area in _changed)
-            around = SKRectI.Union(around, area);
-        _changed.Clear();
-        _changed.Add(around);
+            _changed.Add(area);
     }
 
     /// <summary>The paint of a sheet drawn at the given opacity, whether over the picture or over the windows themselves.</summary>
@@ -208,7 +195,7 @@ internal sealed class StillBeneath : IDisposable
     {
         var canvas = _picture!.BeginDraw();
         canvas.Translate(-origin.X, -origin.Y);
-        foreach (var region in _changed)
+        foreach (var region in _changed.Rectangles)
         {
             var saved = canvas.Save();
             canvas.ClipRect(region);

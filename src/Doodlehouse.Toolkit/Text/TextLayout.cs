@@ -68,6 +68,9 @@ public sealed class TextLayout : IDisposable
         Caret = Caret with { X = Caret.X + (shaped.Width(lines[^1].End, shaped.Text.Length) * FontSize) };
     }
 
+    /// <summary>Where the glyphs may reach, the swashes and marks beyond their lines included, but not their outline.</summary>
+    public Rect InkBounds => new(_inkBounds.Left, _inkBounds.Top, _inkBounds.Width, _inkBounds.Height);
+
     /// <summary>The extent of the text itself, which may be less than its box.</summary>
     public Vector2 Size { get; }
 

@@ -45,9 +45,9 @@ public class TextBlock : Widget
 
     private protected virtual bool ReadsMarkup => false;
 
-    // Glyphs overhang their lines, and a text that cannot shrink any further overflows its box.
-    private protected override Rect? ContentBounds =>
-        LocalBounds.Inflate(FontSize + _strokeWidth + Math.Max(0, Math.Max(TextSize.X - Width, TextSize.Y - Height)));
+    // The lines as they are laid out, not the whole box: a short caption in a wide button changes only its own pixels.
+    // That takes in what glyphs overhang their lines, and a text that cannot shrink any further and overflows its box.
+    private protected override Rect? ContentBounds => Layout.InkBounds.Inflate(_strokeWidth);
 
     private protected TextLayout Layout => _layout ??= TextLayout.Build(_text, ReadsMarkup, _style, Size);
 

@@ -56,6 +56,10 @@ public class TextInput : TextBlock
     /// <summary>Its caret shows when it is empty too.</summary>
     private protected override bool TryEnlistParts(DisplayList list, Pose pose) => false;
 
+    // The caret stands after the text, also in an empty box.
+    private protected override Rect? ContentBounds =>
+        base.ContentBounds is { } text ? text.Union(Layout.Caret with { Width = CaretWidth }) : null;
+
     internal override void DrawContent(SKCanvas canvas, float alpha)
     {
         base.DrawContent(canvas, alpha);

@@ -168,6 +168,37 @@ public class RedrawTests
         });
 
     [Fact]
+    public void ACaptionIsRedrawnOnlyWhereItsLinesReachNotInTheRestOfItsBox() => Play.Fresh(Small, game =>
+        {
+            using var window = new RenderTexture(Small.Width, Small.Height);
+            var caption = Stage.Root.Add(
+                new TextBlock
+                {
+                    Text = "Next",
+                    FontSize = 40,
+                    Size = new(600, 300),
+                    Position = new(60, 400),
+                }
+            );
+            window.Draw(Screen.Draw);
+
+            // Its box is 300 x 150 pixels; its one short line, with what glyphs may overhang it, is a fraction of that.
+            caption.Color = Color.White;
+            window.Draw(canvas => Assert.InRange(Area(Screen.DrawChanges(canvas)), 1, 300 * 150 / 4));
+
+            // Growing and fading in as a settle panel's captions do, and given a longer text, it leaves nothing behind.
+            for (var step = 1; step <= 12; step++)
+            {
+                (caption.Scale, caption.Alpha) = (new(0.4f + step * 0.1f), step / 12f);
+                if (step == 6)
+                    caption.Text = "Watch and win more";
+                window.Draw(canvas => Screen.DrawChanges(canvas));
+                using var whole = game.Screenshot();
+                AssertAlike(whole, window, PictureTolerance);
+            }
+        });
+
+    [Fact]
     public void AFrameIsLeftOutWhereItsWideEdgesAreClearAndDrawnWhereItsLineIs() => Play.Fresh(Small, game =>
         {
             game.StartAt(GAME_TYPE.RIDDLE);
@@ -326,13 +357,29 @@ public class RedrawTests
             AssertAlike(whole, window);
         });
 
-    [Fact]
-    public void ASheetThatKeepsTheWindowsUnderItLooksAsDrawnWhileItFadesAndTheyChange() => Play.Fresh(Small, game =>
+    // Many marks scattered over the level are brought up to date in the picture in a few rectangles, not in one box.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void ASheetThatKeepsTheWindowsUnderItLooksAsDrawnWhileItFadesAndTheyChange(int marks) =>
+        Play.Fresh(Small, game =>
         {
             game.StartAt(GAME_TYPE.RIDDLE);
             game.Wait(1);
             var level = (Component)Stage.Root.Children[^1];
-            var mark = level.Add(new Image { Size = new(100), Color = Color.Black });
+            var all = Enumerable
+                .Range(0, marks)
+                .Select(i =>
+                    level.Add(
+                        new Image
+                        {
+                            Size = new(60 - i * 2),
+                            Y = i * 61 % 1200,
+                            Color = Color.Black,
+                        }
+                    )
+                )
+                .ToArray();
             var dim = Stage
                 .Root.Add(new Component { Size = Screen.Size })
                 .Add(new Image { Size = Screen.Size, Color = Color.Parse("#3A2E4DC8") });
@@ -344,7 +391,9 @@ public class RedrawTests
                 var frames = new List<Texture>();
                 foreach (var (alpha, x) in steps)
                 {
-                    (dim.Alpha, mark.X) = (alpha, x);
+                    dim.Alpha = alpha;
+                    foreach (var (i, mark) in all.Index())
+                        mark.X = (x + i * 37) % 600;
                     frames.Add(game.Screenshot());
                     frames.Add(game.Screenshot());
                 }
