@@ -24,6 +24,9 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     private const int EglSwapBehavior = 0x3093;
     private const int EglBufferPreserved = 0x3094;
 
+    /// <summary>The driver can read pixels back with the top row first, as the window lays them out.</summary>
+    private const string ReadsTopDown = "GL_MESA_pack_invert";
+
     /// <summary>What Skia may keep of glyphs, layers and freed textures, for use in a later frame.</summary>
     private const long TextureBudgetBytes = 16L << 20;
 
@@ -56,7 +59,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     private (int Width, int Height) _size;
     private bool? _verticalSync;
 
-    private OpenGlPresenter(SDL_Window* window, SDL_GLContextState* openGl, GRContext context)
+    private OpenGlPresenter(SDL_Window* window, SDL_GLContextState* openGl, GRContext context, bool readsTopDown)
     {
         _window = window;
         _openGl = openGl;
@@ -70,7 +73,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
 
         // A graphics card's driver swaps without copying the picture; a software one copies all of it.
         if (_keepsBackBuffer && DrawsInSoftware(Hardware.GraphicsName))
-            _parts = SharedWindowPicture.TryOpen(window);
+            _parts = SharedWindowPicture.TryOpen(window, readsTopDown);
     }
 
     /// <summary>Says what the next window's back buffer must be like.</summary>
@@ -99,7 +102,7 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
             && GRContext.CreateGl(functions, new GRContextOptions { RuntimeProgramCacheSize = ProgramsKept })
                 is { } context
         )
-            return new OpenGlPresenter(window, openGl, context);
+            return new OpenGlPresenter(window, openGl, context, functions.HasExtension(ReadsTopDown));
 
         SDL_GL_DestroyContext(openGl);
         return null;

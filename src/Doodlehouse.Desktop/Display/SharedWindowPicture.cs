@@ -25,12 +25,16 @@ internal sealed unsafe class SharedWindowPicture : IDisposable
     private const int RemoveSegment = 0;
     private const ushort LocalSocket = 1;
 
+    /// <summary>Has the server send an event once it has copied the part out of the memory.</summary>
+    private const int SendsCompletion = 1;
+
     private const uint GlReadFramebuffer = 0x8CA8;
     private const uint GlReadFramebufferBinding = 0x8CAA;
     private const uint GlPixelPackBuffer = 0x88EB;
     private const uint GlPixelPackBufferBinding = 0x88ED;
     private const uint GlPackRowLength = 0x0D02;
     private const uint GlPackAlignment = 0x0D05;
+    private const uint GlPackInvert = 0x8758;
     private const uint GlBgra = 0x80E1;
     private const uint GlUnsignedByte = 0x1401;
 
@@ -57,6 +61,10 @@ internal sealed unsafe class SharedWindowPicture : IDisposable
     private readonly X11Library _x;
     private readonly ReadBack _gl;
     private readonly XShmSegmentInfo* _segment;
+
+    /// <summary>Whether the driver reads the top row first, which spares turning each part's rows here.</summary>
+    private readonly bool _readsTopDown;
+
     private long _segmentBytes;
     private XImage* _image;
     private (int Width, int Height) _imageSize;
@@ -66,16 +74,27 @@ internal sealed unsafe class SharedWindowPicture : IDisposable
     private byte[] _spareRow = [];
     private bool _isOff;
 
-    private SharedWindowPicture(nint display, nuint window, XWindowAttributes attributes, X11Library x, ReadBack gl)
+    private SharedWindowPicture(
+        nint display,
+        nuint window,
+        XWindowAttributes attributes,
+        X11Library x,
+        ReadBack gl,
+        bool readsTopDown
+    )
     {
         (_display, _window, _visual, _depth, _x, _gl) = (display, window, attributes.Visual, attributes.Depth, x, gl);
+        _readsTopDown = readsTopDown;
         _drawing = x.CreateGC(display, window, 0, 0);
         _segment = (XShmSegmentInfo*)NativeMemory.AllocZeroed((nuint)sizeof(XShmSegmentInfo));
         _otherErrors = x.SetErrorHandler(&TakeError);
     }
 
     /// <returns>Null where the window is not on a local X server whose pixels are laid out as the driver reads them.</returns>
-    public static SharedWindowPicture? TryOpen(SDL_Window* window)
+    /// <param name="readsTopDown">
+    /// Whether the driver can read the back buffer back with its top row first; otherwise the rows are turned here.
+    /// </param>
+    public static SharedWindowPicture? TryOpen(SDL_Window* window, bool readsTopDown)
     {
         var properties = SDL_GetWindowProperties(window);
         var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
@@ -116,7 +135,7 @@ internal sealed unsafe class SharedWindowPicture : IDisposable
             return null;
 
         _extensionRequest = request;
-        return new SharedWindowPicture(display, xWindow, attributes, x, gl);
+        return new SharedWindowPicture(display, xWindow, attributes, x, gl, readsTopDown);
     }
 
     /// <summary>
@@ -137,7 +156,9 @@ internal sealed unsafe class SharedWindowPicture : IDisposable
         if (_isOff || area * WindowShareInParts > (long)width * height || !TryFit(width, height))
             return false;
 
-        // The server may still be copying out of the memory the parts that were put last.
+        // The server may still be copying out of the memory the parts that were put last. It says when it is done with
+        // an event, which the window's own reading of events has most often taken in by now; only if not is it waited
+        // for, a round trip.
         if (_x.LastKnownRequestProcessed(_display) < _lastPut)
             _x.Sync(_display, 0);
         if (HasFailed())
@@ -149,9 +170,14 @@ internal sealed unsafe class SharedWindowPicture : IDisposable
             return false;
         }
 
-        foreach (var part in parts)
+        // The server does requests in order, so the event that ends the last put tells that all of them are done.
+        var last = -1;
+        for (var index = 0; index < parts.Length; index++)
+            if (!SKRectI.Intersect(parts[index], window).IsEmpty)
+                last = index;
+        for (var index = 0; index <= last; index++)
         {
-            var shown = SKRectI.Intersect(part, window);
+            var shown = SKRectI.Intersect(parts[index], window);
             if (!shown.IsEmpty)
                 _ = _x.ShmPutImage(
                     _display,
@@ -164,7 +190,7 @@ internal sealed unsafe class SharedWindowPicture : IDisposable
                     shown.Top,
                     (uint)shown.Width,
                     (uint)shown.Height,
-                    0
+                    index == last ? SendsCompletion : 0
                 );
         }
 
@@ -330,6 +356,8 @@ internal sealed unsafe class SharedWindowPicture : IDisposable
         _gl.BindBuffer(GlPixelPackBuffer, 0);
         _gl.PixelStorei(GlPackRowLength, window.Width);
         _gl.PixelStorei(GlPackAlignment, BytesPerPixel);
+        if (_readsTopDown)
+            _gl.PixelStorei(GlPackInvert, 1);
         var pixels = (byte*)_segment->Address;
         foreach (var part in parts)
         {
@@ -348,7 +376,8 @@ internal sealed unsafe class SharedWindowPicture : IDisposable
                 GlUnsignedByte,
                 first
             );
-            TurnUpsideDown(first, shown.Width * BytesPerPixel, shown.Height, window.Width * BytesPerPixel);
+            if (!_readsTopDown)
+                TurnUpsideDown(first, shown.Width * BytesPerPixel, shown.Height, window.Width * BytesPerPixel);
         }
 
         var error = _gl.GetError();
@@ -356,6 +385,8 @@ internal sealed unsafe class SharedWindowPicture : IDisposable
         _gl.BindBuffer(GlPixelPackBuffer, (uint)packInto);
         _gl.PixelStorei(GlPackRowLength, rowLength);
         _gl.PixelStorei(GlPackAlignment, alignment);
+        if (_readsTopDown)
+            _gl.PixelStorei(GlPackInvert, 0);
         return error == 0;
     }
 
