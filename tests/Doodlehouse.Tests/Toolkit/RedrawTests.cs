@@ -24,9 +24,7 @@ public class RedrawTests
             window.Draw(Screen.Draw);
             Timers.Every(Stage.Root, 0.2f, () =>
             {
-                window.Draw(canvas => Screen.DrawChanges(canvas));
-                using var whole = game.Screenshot();
-                AssertAlike(whole, window);
+                AssertChangesAsDrawnWhole(game, window);
             });
 
             game.Level.UseTips();
@@ -92,9 +90,7 @@ public class RedrawTests
             // A pixel at a time from the ring's middle onto its edge, which must be drawn wherever it is touched.
             for (dot.X = 240; dot.X <= 300; dot.X += 2)
             {
-                window.Draw(canvas => Screen.DrawChanges(canvas));
-                using var whole = game.Screenshot();
-                AssertAlike(whole, window);
+                AssertChangesAsDrawnWhole(game, window);
             }
         });
 
@@ -130,9 +126,7 @@ public class RedrawTests
             {
                 (enlarged.X, enlarged.Rotation) = (164 + step * 0.7f, step * 2.5f);
                 (reduced.Y, reduced.Rotation) = (600 + step * 0.9f, -step);
-                window.Draw(canvas => Screen.DrawChanges(canvas));
-                using var whole = game.Screenshot();
-                AssertAlike(whole, window, PictureTolerance);
+                AssertChangesAsDrawnWhole(game, window, PictureTolerance);
             }
         });
 
@@ -161,9 +155,7 @@ public class RedrawTests
             for (var step = 1; step <= 12; step++)
             {
                 (ring.Scale, ring.Alpha) = (new(3 - step * 0.17f), 1 - step / 13f);
-                window.Draw(canvas => Screen.DrawChanges(canvas));
-                using var whole = game.Screenshot();
-                AssertAlike(whole, window, PictureTolerance);
+                AssertChangesAsDrawnWhole(game, window, PictureTolerance);
             }
         });
 
@@ -192,9 +184,7 @@ public class RedrawTests
                 (caption.Scale, caption.Alpha) = (new(0.4f + step * 0.1f), step / 12f);
                 if (step == 6)
                     caption.Text = "Watch and win more";
-                window.Draw(canvas => Screen.DrawChanges(canvas));
-                using var whole = game.Screenshot();
-                AssertAlike(whole, window, PictureTolerance);
+                AssertChangesAsDrawnWhole(game, window, PictureTolerance);
             }
         });
 
@@ -228,9 +218,7 @@ public class RedrawTests
             // A pixel at a time from the middle, through the clear edge and onto the line.
             for (dot.X = 160; dot.X >= 101; dot.X -= 1.5f)
             {
-                window.Draw(canvas => Screen.DrawChanges(canvas));
-                using var whole = game.Screenshot();
-                AssertAlike(whole, window, PictureTolerance);
+                AssertChangesAsDrawnWhole(game, window, PictureTolerance);
             }
         });
 
@@ -413,6 +401,14 @@ public class RedrawTests
                 kept[i].Dispose();
             }
         });
+
+    /// <summary>Draws only what changed into the kept window, which must then look as the stage drawn whole.</summary>
+    private static void AssertChangesAsDrawnWhole(HeadlessGame game, RenderTexture window, int tolerance = Tolerance)
+    {
+        window.Draw(canvas => Screen.DrawChanges(canvas));
+        using var whole = game.Screenshot();
+        AssertAlike(whole, window, tolerance);
+    }
 
     internal static void AssertAlike(Texture expected, Texture actual, int tolerance = Tolerance)
     {
