@@ -346,10 +346,12 @@ public class RedrawTests
         });
 
     // Many marks scattered over the level are brought up to date in the picture in a few rectangles, not in one box.
+    // Those that change under an opaque panel over the sheet are drawn into the picture once the panel has moved away.
     [Theory]
-    [InlineData(1)]
-    [InlineData(20)]
-    public void ASheetThatKeepsTheWindowsUnderItLooksAsDrawnWhileItFadesAndTheyChange(int marks) =>
+    [InlineData(1, false)]
+    [InlineData(20, false)]
+    [InlineData(20, true)]
+    public void ASheetThatKeepsTheWindowsUnderItLooksAsDrawnWhileItFadesAndTheyChange(int marks, bool underPanel) =>
         Play.Fresh(Small, game =>
         {
             game.StartAt(GAME_TYPE.RIDDLE);
@@ -368,18 +370,33 @@ public class RedrawTests
                     )
                 )
                 .ToArray();
-            var dim = Stage
-                .Root.Add(new Component { Size = Screen.Size })
-                .Add(new Image { Size = Screen.Size, Color = Color.Parse("#3A2E4DC8") });
+            var window = Stage.Root.Add(new Component { Size = Screen.Size });
+            var dim = window.Add(new Image { Size = Screen.Size, Color = Color.Parse("#3A2E4DC8") });
+            var panel = window.Add(
+                new Image
+                {
+                    Size = new(Screen.Width, 500),
+                    Color = Color.White,
+                    Visible = underPanel,
+                }
+            );
 
             // Two frames of each step: in the first something may have changed under the sheet, the second is still.
-            (float Alpha, float X)[] steps = [(0.2f, 40), (0.7f, 40), (1, 160), (0.5f, 160), (0.5f, 10)];
+            (float Alpha, float X, float PanelY)[] steps =
+            [
+                (0.2f, 40, 0),
+                (0.7f, 40, 0),
+                (1, 160, 0),
+                (0.5f, 160, 700),
+                (0.5f, 10, 300),
+                (0.5f, 10, 0),
+            ];
             List<Texture> Frames()
             {
                 var frames = new List<Texture>();
-                foreach (var (alpha, x) in steps)
+                foreach (var (alpha, x, panelY) in steps)
                 {
-                    dim.Alpha = alpha;
+                    (dim.Alpha, panel.Y) = (alpha, panelY);
                     foreach (var (i, mark) in all.Index())
                         mark.X = (x + i * 37) % 600;
                     frames.Add(game.Screenshot());
