@@ -326,6 +326,30 @@ public class RedrawTests
         });
 
     [Fact]
+    public void ASheetThatBeginsToHoldStillKeepsWhatAPanelOverItHidAsItWasThen() => Play.Fresh(Small, game =>
+        {
+            var (level, dim) = LevelUnderASheet(game);
+            dim.KeepsBeneath = true;
+            var panel = ((Component)dim.Holder!).Add(new Image { Size = new(400), Color = Color.White });
+            var mark = level.Add(new Image { Size = new(100), Color = Color.Black });
+            game.Screenshot().Dispose();
+
+            // It moves under the panel, where the picture is not brought up to date, and again once the sheet holds still.
+            mark.X = 150;
+            game.Screenshot().Dispose();
+            dim.HoldsBeneathStill = true;
+            game.Screenshot().Dispose();
+            mark.X = 250;
+            panel.Visible = false;
+            using var held = game.Screenshot();
+
+            dim.HoldsBeneathStill = false;
+            mark.X = 150;
+            using var asItWas = game.Screenshot();
+            AssertAlike(asItWas, held, PictureTolerance);
+        });
+
+    [Fact]
     public void AChangeUnderAStillSheetIsNotDrawnButAWindowThatOpensUnderItIs() => Play.Fresh(Small, game =>
         {
             using var window = new RenderTexture(Small.Width, Small.Height);
