@@ -65,6 +65,23 @@ internal sealed class DisplayList
 
     public void Draw(SKCanvas canvas, SKRectI region) => Draw(canvas, region, _entries.Count);
 
+    /// <summary>
+    /// The largest part of a region that one opaque entry above the given one hides in this frame, if it is worth drawing
+    /// around: nothing under it there shows, whatever it is.
+    /// </summary>
+    internal SKRectI HiddenAbove(int entry, SKRectI region)
+    {
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        var largest = default(SKRectI);
+        for (var i = entry + 1; i < entries.Length; i++)
+        {
+            if (HiddenBy(entries[i], region) is var hidden && hidden.Area > largest.Area)
+                largest = hidden;
+        }
+
+        return IsWorthAvoiding(largest, region) ? largest : default;
+    }
+
     private void Compare(Damage damage)
     {
         var entries = CollectionsMarshal.AsSpan(_entries);

@@ -9,10 +9,12 @@ namespace Doodlehouse.Toolkit;
 /// </summary>
 /// <remarks>
 /// Where the display list finds that what it draws under the sheet has changed, that part of the picture is drawn again
-/// from the list before it is shown, unless the sheet holds the windows still. The whole picture is taken again when
-/// the stage changes its size in pixels, when the sheet moves, when a window under the sheet opens, closes, hides or
-/// shows, or after its owner has marked it stale; the sheet's colour and opacity may change freely. The sheet must be
-/// the lowest thing that its own window draws, for nothing under it in that window is in the picture.
+/// from the list before it is shown, unless the sheet holds the windows still; what an opaque widget over the sheet
+/// hides there, such as a panel's card, waits until it would show, or until the sheet holds them still. The whole
+/// picture is taken again when the stage changes its size in pixels, when the sheet moves, when a window under the
+/// sheet opens, closes, hides or shows, or after its owner has marked it stale; the sheet's colour and opacity may
+/// change freely. The sheet must be the lowest thing that its own window draws, for nothing under it in that window is
+/// in the picture.
 /// </remarks>
 internal sealed class StillBeneath : IDisposable
 {
@@ -30,6 +32,14 @@ internal sealed class StillBeneath : IDisposable
     private DisplayList? _list;
     private int _below;
     private readonly Damage _changed = new();
+
+    /// <summary>
+    /// Pixels of the picture that changed under something opaque over the sheet, such as a panel grown over it, and were
+    /// left as they were: they are drawn once something would show them, or the picture is to be held still.
+    /// </summary>
+    private readonly Damage _owed = new();
+    private readonly List<SKRectI> _shown = [];
+    private bool _settles;
 
     /// <summary>Makes room for the picture now, so that the frame that takes it does not have to.</summary>
     public StillBeneath()
@@ -55,7 +65,7 @@ internal sealed class StillBeneath : IDisposable
         if (!IsUpToDate(sheet, window))
             Take(sheet, window, SKRectI.Create(corner.X, corner.Y, width, height));
 
-        if (!_changed.Rectangles.IsEmpty && _list is not null)
+        if ((!_changed.Rectangles.IsEmpty || !_owed.Rectangles.IsEmpty) && _list is not null)
             Patch(_list, corner);
         var saved = canvas.Save();
         canvas.ResetMatrix();
@@ -80,11 +90,15 @@ internal sealed class StillBeneath : IDisposable
     /// a change that is noted twice, where it was and where it is, is drawn once, and many small ones scattered over the
     /// window are drawn in a few passes rather than in the box around them all.
     /// </summary>
-    public void NoteChanges(DisplayList list, int below, ReadOnlySpan<SKRectI> changed)
+    /// <param name="settles">
+    /// Whether the picture is to stand as the windows are now, from this frame on, also where it is covered.
+    /// </param>
+    public void NoteChanges(DisplayList list, int below, ReadOnlySpan<SKRectI> changed, bool settles = false)
     {
         (_list, _below) = (list, below);
         foreach (var area in changed)
             _changed.Add(area);
+        _settles |= settles;
     }
 
     /// <summary>The paint of a sheet drawn at the given opacity, whether over the picture or over the windows themselves.</summary>
@@ -98,6 +112,7 @@ internal sealed class StillBeneath : IDisposable
         _isTaken = false;
         _list = null;
         _changed.Clear();
+        _owed.Clear();
         _windowsTaken.Clear();
     }
 
@@ -172,6 +187,7 @@ internal sealed class StillBeneath : IDisposable
 
         // From the display list it is drawn as the window draws it, to the last smoothed edge.
         _changed.Clear();
+        _owed.Clear();
         if (_list is not null)
         {
             _changed.Add(stage);
@@ -189,13 +205,33 @@ internal sealed class StillBeneath : IDisposable
         _picture.EndDraw();
     }
 
-    /// <summary>Draws the picture again where the entries under the sheet changed, as the window would show them.</summary>
+    /// <summary>
+    /// Draws the picture again where the entries under the sheet changed, as the window would show them, but for what an
+    /// opaque entry over the sheet hides in this frame, which is owed until it shows.
+    /// </summary>
     /// <param name="origin">The window's pixel at the stage's corner, the picture's first pixel.</param>
     private void Patch(DisplayList list, SKPointI origin)
     {
+        foreach (var area in _owed.Rectangles)
+            _changed.Add(area);
+        _owed.Clear();
+        _shown.Clear();
+        foreach (var region in _changed.Rectangles)
+        {
+            if (_settles)
+                _shown.Add(region);
+            else
+                Sort(list, region);
+        }
+
+        _settles = false;
+        _changed.Clear();
+        if (_shown.Count == 0)
+            return;
+
         var canvas = _picture!.BeginDraw();
         canvas.Translate(-origin.X, -origin.Y);
-        foreach (var region in _changed.Rectangles)
+        foreach (var region in _shown)
         {
             var saved = canvas.Save();
             canvas.ClipRect(region);
@@ -204,7 +240,24 @@ internal sealed class StillBeneath : IDisposable
             canvas.RestoreToCount(saved);
         }
 
-        _changed.Clear();
         _picture.EndDraw();
+    }
+
+    /// <summary>Splits a changed region into what shows in this frame and what opaque entries over the sheet hide.</summary>
+    private void Sort(DisplayList list, SKRectI region)
+    {
+        var hidden = list.HiddenAbove(_below, region);
+        if (hidden.IsVoid)
+        {
+            _shown.Add(region);
+            return;
+        }
+
+        _owed.Add(hidden);
+        foreach (var rest in region.Around(hidden))
+        {
+            if (!rest.IsVoid)
+                Sort(list, rest);
+        }
     }
 }

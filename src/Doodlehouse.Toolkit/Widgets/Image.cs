@@ -79,8 +79,9 @@ public class Image : PictureWidget
 
     internal override void SeeBelow(DisplayList list, int below, ReadOnlySpan<SKRectI> changed)
     {
-        // What changes in the frame in which holding begins is still drawn, so they stand as they were in that frame.
-        _still?.NoteChanges(list, below, _isHeld ? default : changed);
+        // What changes in the frame in which holding begins is still drawn, so they stand as they were in that frame,
+        // also where the picture is covered.
+        _still?.NoteChanges(list, below, _isHeld ? default : changed, settles: _holds && !_isHeld);
         _isHeld = _holds;
     }
 

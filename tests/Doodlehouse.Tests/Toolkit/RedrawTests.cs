@@ -326,6 +326,30 @@ public class RedrawTests
         });
 
     [Fact]
+    public void ASheetThatBeginsToHoldStillKeepsWhatAPanelOverItHidAsItWasThen() => Play.Fresh(Small, game =>
+        {
+            var (level, dim) = LevelUnderASheet(game);
+            dim.KeepsBeneath = true;
+            var panel = ((Component)dim.Holder!).Add(new Image { Size = new(400), Color = Color.White });
+            var mark = level.Add(new Image { Size = new(100), Color = Color.Black });
+            game.Screenshot().Dispose();
+
+            // It moves under the panel, where the picture is not brought up to date, and again once the sheet holds still.
+            mark.X = 150;
+            game.Screenshot().Dispose();
+            dim.HoldsBeneathStill = true;
+            game.Screenshot().Dispose();
+            mark.X = 250;
+            panel.Visible = false;
+            using var held = game.Screenshot();
+
+            dim.HoldsBeneathStill = false;
+            mark.X = 150;
+            using var asItWas = game.Screenshot();
+            AssertAlike(asItWas, held, PictureTolerance);
+        });
+
+    [Fact]
     public void AChangeUnderAStillSheetIsNotDrawnButAWindowThatOpensUnderItIs() => Play.Fresh(Small, game =>
         {
             using var window = new RenderTexture(Small.Width, Small.Height);
@@ -346,10 +370,12 @@ public class RedrawTests
         });
 
     // Many marks scattered over the level are brought up to date in the picture in a few rectangles, not in one box.
+    // Those that change under an opaque panel over the sheet are drawn into the picture once the panel has moved away.
     [Theory]
-    [InlineData(1)]
-    [InlineData(20)]
-    public void ASheetThatKeepsTheWindowsUnderItLooksAsDrawnWhileItFadesAndTheyChange(int marks) =>
+    [InlineData(1, false)]
+    [InlineData(20, false)]
+    [InlineData(20, true)]
+    public void ASheetThatKeepsTheWindowsUnderItLooksAsDrawnWhileItFadesAndTheyChange(int marks, bool underPanel) =>
         Play.Fresh(Small, game =>
         {
             game.StartAt(GAME_TYPE.RIDDLE);
@@ -368,18 +394,33 @@ public class RedrawTests
                     )
                 )
                 .ToArray();
-            var dim = Stage
-                .Root.Add(new Component { Size = Screen.Size })
-                .Add(new Image { Size = Screen.Size, Color = Color.Parse("#3A2E4DC8") });
+            var window = Stage.Root.Add(new Component { Size = Screen.Size });
+            var dim = window.Add(new Image { Size = Screen.Size, Color = Color.Parse("#3A2E4DC8") });
+            var panel = window.Add(
+                new Image
+                {
+                    Size = new(Screen.Width, 500),
+                    Color = Color.White,
+                    Visible = underPanel,
+                }
+            );
 
             // Two frames of each step: in the first something may have changed under the sheet, the second is still.
-            (float Alpha, float X)[] steps = [(0.2f, 40), (0.7f, 40), (1, 160), (0.5f, 160), (0.5f, 10)];
+            (float Alpha, float X, float PanelY)[] steps =
+            [
+                (0.2f, 40, 0),
+                (0.7f, 40, 0),
+                (1, 160, 0),
+                (0.5f, 160, 700),
+                (0.5f, 10, 300),
+                (0.5f, 10, 0),
+            ];
             List<Texture> Frames()
             {
                 var frames = new List<Texture>();
-                foreach (var (alpha, x) in steps)
+                foreach (var (alpha, x, panelY) in steps)
                 {
-                    dim.Alpha = alpha;
+                    (dim.Alpha, panel.Y) = (alpha, panelY);
                     foreach (var (i, mark) in all.Index())
                         mark.X = (x + i * 37) % 600;
                     frames.Add(game.Screenshot());
