@@ -6,7 +6,8 @@ namespace Doodlehouse.Toolkit;
 /// </summary>
 /// <remarks>
 /// Each sample goes through the widgets' own drawing code into a small texture, so it asks the driver for what a real
-/// widget drawn that way asks, at the cost of a few hundred pixels. Nothing on the stage is touched.
+/// widget drawn that way asks, at the cost of a few hundred pixels. Nothing on the stage is touched. After the samples
+/// come the steps that the game has asked for (<see cref="WarmAlso"/>), one at a time.
 /// </remarks>
 public sealed class WidgetWarmer
 {
@@ -15,6 +16,8 @@ public sealed class WidgetWarmer
 
     /// <summary>The sides of the sample picture: odd ones on the way down, as most pictures' smaller copies have.</summary>
     private const int InkSide = 102;
+
+    private static readonly Queue<Action> Steps = [];
 
     private readonly Queue<Func<Texture, Widget>> _cold;
     private Texture? _ink;
@@ -45,14 +48,25 @@ public sealed class WidgetWarmer
         ]);
     }
 
-    /// <returns>False when no sample was left.</returns>
+    /// <summary>
+    /// Has warming run a step of its own once the samples are drawn, a few milliseconds at most: code that a screen runs
+    /// for the first time, such as building its skin off the stage, then costs a frame with room to spare instead of the
+    /// frame that first needs it. A step must leave the stage as it was.
+    /// </summary>
+    public static void WarmAlso(Action step) => Steps.Enqueue(step);
+
+    /// <returns>False when no sample or step was left.</returns>
     public bool WarmNext()
     {
         if (!_cold.TryDequeue(out var make))
         {
             _ink?.Dispose();
             _ink = null;
-            return false;
+            if (!Steps.TryDequeue(out var step))
+                return false;
+
+            step();
+            return true;
         }
 
         var sample = make(_ink ??= Opaque(InkSide, InkSide));

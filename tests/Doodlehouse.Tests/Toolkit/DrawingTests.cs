@@ -32,7 +32,7 @@ public class DrawingTests
         });
 
     [Fact]
-    public void WarmingDrawsItsSamplesOffTheStageAndThenStops() =>
+    public void WarmingDrawsItsSamplesOffTheStageThenRunsTheGamesStepsAndStops() =>
         Play.Fresh(game =>
         {
             Fixture.Show("<rect name='seen' size='50'/>");
@@ -40,11 +40,14 @@ public class DrawingTests
             game.Step();
             var before = game.Screenshot();
 
+            // The game's own steps, the settle window's among them, come after every sample, each once.
+            var (samples, ranAt, runs) = (0, 0, 0);
+            WidgetWarmer.WarmAlso(() => (ranAt, runs) = (samples, runs + 1));
             var warmer = new WidgetWarmer();
-            var samples = 0;
             while (warmer.WarmNext())
                 Assert.InRange(++samples, 1, 100);
 
+            Assert.Equal((samples - 1, 1), (ranAt, runs));
             Assert.False(warmer.WarmNext());
             Assert.False(Screen.NeedsDraw);
             using var after = game.Screenshot();

@@ -28,9 +28,23 @@ public static class TimeManager
     /// <returns>How many timers had it.</returns>
     public static int Remove(Action callback, bool removeAll)
     {
-        var matches = _dicTimer.Values.Where(timer => timer.callBack == callback).ToList();
-        RemoveEach(removeAll ? matches : matches.TakeLast(1));
-        return matches.Count;
+        // Loops, not queries: a query over the table's values is compiled at run time, in the frame of the first win.
+        var count = 0;
+        uint last = 0;
+        foreach (var timer in _dicTimer.Values)
+        {
+            if (timer.callBack != callback)
+                continue;
+
+            count++;
+            last = timer.timerId;
+        }
+
+        if (removeAll)
+            RemoveEach(timer => timer.callBack == callback);
+        else if (count > 0)
+            _dicTimer.Remove(last);
+        return count;
     }
 
     public static void Remove(uint timerId) => _dicTimer.Remove(timerId);
@@ -39,7 +53,7 @@ public static class TimeManager
     public static void Remove(object? target)
     {
         if (target is not null)
-            RemoveEach(_dicTimer.Values.Where(timer => timer.target == target).ToList());
+            RemoveEach(timer => timer.target == target);
     }
 
     public static void ClearInvoke() => _dicTimer.Clear();
@@ -91,9 +105,19 @@ public static class TimeManager
         }
     }
 
-    private static void RemoveEach(IEnumerable<TimerStruct> timers)
+    private static void RemoveEach(Predicate<TimerStruct> match)
     {
-        foreach (var timer in timers)
-            _dicTimer.Remove(timer.timerId);
+        List<TimerStruct>? matches = null;
+        foreach (var timer in _dicTimer.Values)
+        {
+            if (match(timer))
+                (matches ??= []).Add(timer);
+        }
+
+        if (matches is not null)
+        {
+            foreach (var timer in matches)
+                _dicTimer.Remove(timer.timerId);
+        }
     }
 }

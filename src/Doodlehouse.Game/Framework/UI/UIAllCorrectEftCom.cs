@@ -11,6 +11,16 @@ public partial class UIAllCorrectEftCom
 
     public static void Recycle(UIAllCorrectEftCom burst) => poolReuse.Recycle(burst);
 
+    /// <summary>Has the pool hold this many bursts, made now, so that the first ones fetched are not made then.</summary>
+    public static void MakeAhead(int count)
+    {
+        var made = new UIAllCorrectEftCom[count];
+        for (var i = 0; i < count; i++)
+            made[i] = FetchInst();
+        foreach (var burst in made)
+            Recycle(burst);
+    }
+
     /// <summary>Bursts where the player last touched.</summary>
     public void Play() => Play(Stage.TouchPosition);
 

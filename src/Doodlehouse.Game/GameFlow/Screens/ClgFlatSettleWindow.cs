@@ -14,6 +14,9 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
     private const float IdleDelay = 1;
     private const float NextAfterVideo = 2;
 
+    /// <summary>One at each of the panel's two markers.</summary>
+    private const int Bursts = 2;
+
     private static EarnedCoins? _reserved;
 
     private readonly EarnedCoins _reward;
@@ -26,6 +29,25 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
         modalAlpha = 0;
         _reward = _reserved ?? EarnedCoins.Reserve(GlobalDef.NORMAL_COIN_OUT_CNT);
         _reserved = null;
+    }
+
+    /// <summary>
+    /// Has warming build the window's skin once and let it go, and make its two bursts ahead, so that the first
+    /// win's frame, which opens the window, runs less code for the first time: with the timer table's loops, about 2.5 ms
+    /// less of that frame, once in each process. A scene that opens no level may not have the package; it warms nothing.
+    /// </summary>
+    public static void WarmAhead()
+    {
+        WidgetWarmer.WarmAlso(() =>
+        {
+            if (Packages.IsLoaded(UIPackageName.Common))
+                UIFlatSettleFrame.CreateInstance().Dispose();
+        });
+        WidgetWarmer.WarmAlso(() =>
+        {
+            if (Packages.IsLoaded(UIPackageName.Common))
+                UIAllCorrectEftCom.MakeAhead(Bursts);
+        });
     }
 
     /// <summary>

@@ -33,6 +33,7 @@ public sealed class PreloadInit(DelegateDef.calleeVoid calleeReady) : SceneCompo
 
         _inst = this;
         KeepAcrossScenes();
+        ClgFlatSettleWindow.WarmAhead();
 
         // Until the first screen after this one is up, every frame is on the way to it.
         Device.WarmsAhead = false;

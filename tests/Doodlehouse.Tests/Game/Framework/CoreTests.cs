@@ -67,6 +67,37 @@ public class CoreTests
         });
 
     [Fact]
+    public void TimersAreRemovedByCallbackTheLastOrAllAndByOwner() =>
+        Play.Fresh(_ =>
+        {
+            var fired = "";
+            Action a = () => fired += "a";
+            var (owner, other) = (new object(), new object());
+            TimeManager.Add(0.1f, a, isLoop: true, owner);
+            TimeManager.Add(0.1f, () => fired += "b", isLoop: true, owner);
+            TimeManager.Add(0.1f, a, isLoop: true, other);
+            TimeManager.Add(0.1f, () => fired += "c", isLoop: true, other);
+            TimeManager.Add(0.1f, a, isLoop: true, other);
+
+            void Tick(string expected)
+            {
+                fired = "";
+                TimeManager.Update(0.1f);
+                Assert.Equal(expected, fired);
+            }
+
+            Assert.Equal(3, TimeManager.Remove(a, removeAll: false));
+            Tick("abac");
+            TimeManager.Remove(owner);
+            Tick("ac");
+            Assert.Equal(1, TimeManager.Remove(a, removeAll: true));
+            Tick("c");
+            Assert.Equal(0, TimeManager.Remove(a, removeAll: true));
+            TimeManager.Remove(target: null);
+            Tick("c");
+        });
+
+    [Fact]
     public void AFailingTimerIsRemovedAndASecondCoreDoesNotDoubleTheTick() =>
         Play.Fresh(game =>
         {

@@ -1,3 +1,4 @@
+using Doodlehouse.Game.Framework.UI;
 using Doodlehouse.Game.Framework.Windows;
 using Doodlehouse.Game.GameFlow.Levels;
 using Doodlehouse.Game.GameFlow.Player;
@@ -90,6 +91,27 @@ public class SettleTests
 
             Assert.Equal(50, GameModel.inst.coin);
             Assert.Single(game.Sent("SettleOverTimePted"));
+        });
+
+    [Fact]
+    public void WarmingTheWindowAheadLeavesNothingOfItsSkinBehind() =>
+        Play.Fresh(game =>
+        {
+            game.Start();
+            Assert.True(Packages.IsLoaded(UIPackageName.Common));
+            var warmer = new WidgetWarmer();
+            while (warmer.WarmNext()) { }
+
+            Assert.Null(Newest.Of<UIFlatSettleFrame>());
+            Assert.False(Effect.AnyPlaying);
+            game.Win();
+            var settle = (UIFlatSettleFrame)game.WaitFor(WindowId.SETTLE);
+
+            // The counter built ahead would still hear the coins and draw their flight to itself.
+            Assert.Equal(settle.comCoins.FetchGlobalPos2FlyIn(), UIDiamondCom.posGlobal2FlyIn());
+            Assert.Equal(2, settle.Descendants().OfType<UIAllCorrectEftCom>().Count());
+            game.Wait(8);
+            Assert.Equal((50, "50"), (GameModel.inst.coin, settle.comCoins.Text));
         });
 
     private static UIFlatSettleFrame Settle(HeadlessGame game)
