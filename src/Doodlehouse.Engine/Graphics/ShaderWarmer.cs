@@ -73,6 +73,7 @@ internal sealed class ShaderWarmer
     /// Reads the effect templates into the resources' cache, and so runs the reading code once: the first template read,
     /// the burst of a win, took some 7 ms of the frame that the win was in, most of it code run for the first time. They
     /// are read in one go, about 8 ms, so that the samples that follow are put off by one frame and not by one for each.
+    /// Those that hook game code to their emitters are rehearsed too (<see cref="Effect.Rehearse"/>).
     /// </summary>
     /// <returns>False when they had been read already.</returns>
     private bool ReadEffects()
@@ -81,7 +82,14 @@ internal sealed class ShaderWarmer
             return false;
 
         while (_unreadEffects.TryDequeue(out var path))
-            Resources.LoadEffect(path);
+        {
+            if (
+                Resources.LoadEffect(path) is { } template
+                && template.Emitters.Any(emitter => emitter.Attachments.Length > 0)
+            )
+                Effect.Rehearse(template);
+        }
+
         return true;
     }
 

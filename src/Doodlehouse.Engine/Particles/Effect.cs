@@ -8,6 +8,9 @@ public sealed class Effect : IDisposable
     /// <summary>Design units to the effect unit, unless the holder says otherwise.</summary>
     public const float DefaultScale = 100;
 
+    /// <summary>A frame's time at sixty frames a second.</summary>
+    private const float RehearsalStep = 1 / 60f;
+
     private static readonly List<Effect> Running = [];
 
     /// <summary>Whether any particle effect is playing.</summary>
@@ -17,13 +20,14 @@ public sealed class Effect : IDisposable
     private readonly Emitter[] _emitters;
     private long _startedInFrame;
 
+    // Effects have their own chance, so that showing one never changes what the game draws from Rng.
     internal Effect(EffectTemplate template)
+        : this(template, new Random(++_created)) => Play();
+
+    private Effect(EffectTemplate template, Random random)
     {
-        // Effects have their own chance, so that showing one never changes what the game draws from Rng.
-        var random = new Random(++_created);
         Template = template;
         _emitters = [.. template.Emitters.Select(settings => new Emitter(this, settings, random))];
-        Play();
     }
 
     public EffectTemplate Template { get; }
@@ -75,8 +79,22 @@ public sealed class Effect : IDisposable
     public void Clear() => Array.ForEach(_emitters, emitter => emitter.Clear());
 
     /// <summary>The first attachment of a type on any emitter, or null.</summary>
+    /// <remarks>A loop, for the queries that did this compiled their code for each type on its first use.</remarks>
     public T? Find<T>()
-        where T : EffectAttachment => _emitters.SelectMany(emitter => emitter.Attachments).OfType<T>().FirstOrDefault();
+        where T : EffectAttachment
+    {
+        foreach (var emitter in _emitters)
+        {
+            var attachments = emitter.Attachments;
+            for (var i = 0; i < attachments.Count; i++)
+            {
+                if (attachments[i] is T found)
+                    return found;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Draws on a canvas that is in global space; later emitters on top.</summary>
     public void Draw(SKCanvas canvas, float alpha)
@@ -90,6 +108,22 @@ public sealed class Effect : IDisposable
         IsDisposed = true;
         Stop();
         Clear();
+    }
+
+    /// <summary>
+    /// Runs the game code that a template hooks to its emitters once, on an effect that is never shown nor counted
+    /// among those whose count seeds each effect's chance, so that the first effect shown finds it compiled: the coins
+    /// of a reward spent about 2 ms of their first frame reading and running their attachment for the first time.
+    /// </summary>
+    internal static void Rehearse(EffectTemplate template)
+    {
+        using var effect = new Effect(template, new Random(0));
+        foreach (var emitter in effect._emitters)
+        {
+            emitter.Start();
+            emitter.Advance(RehearsalStep);
+            emitter.Advance(RehearsalStep);
+        }
     }
 
     internal static void AdvanceAll()

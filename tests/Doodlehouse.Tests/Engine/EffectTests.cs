@@ -58,6 +58,24 @@ public class EffectTests
             );
         });
 
+    [Fact]
+    public void ARehearsalRunsTheAttachmentsUnseenAndLeavesLaterEffectsAsTheyWouldBe()
+    {
+        var (plain, rehearsed, steps) = ("", "", 0);
+        Play.Fresh(game => plain = Burst(game));
+        Play.Fresh(game =>
+        {
+            EffectAttachment.Register("Wall", () => new Wall());
+            Effect.Rehearse(Template(""" "burst": 5, "speed": 9, "attachments": { "Wall": [[0, 2], [1, 2]] } """));
+            steps = Wall.Steps;
+            Assert.False(Effect.AnyPlaying);
+            rehearsed = Burst(game);
+        });
+
+        Assert.True(steps > 0);
+        Assert.Equal(plain, rehearsed);
+    }
+
     [Theory]
     [InlineData(""" "sped": 1 """, "sped")]
     [InlineData(""" "color": "#12" """, "color")]
@@ -66,17 +84,30 @@ public class EffectTests
     public void AFaultyTemplateNamesItsField(string fields, string named) =>
         Assert.Contains($"\"{named}\"", Assert.Throws<InvalidDataException>(() => Start(fields)).Message);
 
-    private static Effect Start(string fields) =>
-        EffectTemplate.Parse("test", $$"""{ "emitters": [{ {{fields}} }] }""")!.Instantiate();
+    private static Effect Start(string fields) => Template(fields).Instantiate();
+
+    private static EffectTemplate Template(string fields) =>
+        EffectTemplate.Parse("test", $$"""{ "emitters": [{ {{fields}} }] }""")!;
+
+    /// <summary>Where the particles of a burst in random directions are after a while.</summary>
+    private static string Burst(HeadlessGame game)
+    {
+        var effect = Start(""" "burst": 5, "speed": 3, "life": 5 """);
+        game.Wait(0.5);
+        return string.Join(" ", effect.Emitters[0].Particles.ToArray().Select(particle => particle.Position));
+    }
 
     private sealed class Wall : EffectAttachment
     {
         private float _x;
 
+        public static int Steps { get; private set; }
+
         protected override void OnAttached(JsonElement settings) => _x = Curve.Parse(settings).Evaluate(0.75f);
 
         protected internal override void OnStep(float seconds)
         {
+            Steps++;
             foreach (ref var particle in Emitter.Particles)
                 particle.Position.X = Math.Min(particle.Position.X, _x);
         }

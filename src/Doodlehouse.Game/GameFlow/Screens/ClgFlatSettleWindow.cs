@@ -35,6 +35,7 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
     /// Has warming build the window's skin once and let it go, and make its two bursts ahead, so that the first
     /// win's frame, which opens the window, runs less code for the first time: with the timer table's loops, about 2.5 ms
     /// less of that frame, once in each process. A scene that opens no level may not have the package; it warms nothing.
+    /// The coins' flight is made ahead too, for the frame in which they start to fly.
     /// </summary>
     public static void WarmAhead()
     {
@@ -47,6 +48,11 @@ public sealed class ClgFlatSettleWindow : LevelEndWindow
         {
             if (Packages.IsLoaded(UIPackageName.Common))
                 UIAllCorrectEftCom.MakeAhead(Bursts);
+        });
+        WidgetWarmer.WarmAlso(() =>
+        {
+            if (Packages.IsLoaded(UIPackageName.Common))
+                UIDiamondOutEftCom.MakeAhead();
         });
     }
 

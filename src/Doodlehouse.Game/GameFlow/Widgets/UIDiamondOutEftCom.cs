@@ -17,6 +17,9 @@ public partial class UIDiamondOutEftCom
 
     public static void Recycle(UIDiamondOutEftCom flight) => poolReuse.Recycle(flight);
 
+    /// <summary>Has the pool hold a flight, made now, so that the first reward's coins are not made as they start.</summary>
+    public static void MakeAhead() => Recycle(FetchInst());
+
     /// <summary>Stores the coins as the player's at once, and flies them in.</summary>
     /// <param name="pos">Where it starts: in the holder's space, or on the stage when there is no holder.</param>
     /// <param name="cntRwd">The coins to credit.</param>

@@ -114,6 +114,23 @@ public class SettleTests
             Assert.Equal((50, "50"), (GameModel.inst.coin, settle.comCoins.Text));
         });
 
+    [Fact]
+    public void TheCoinsMadeAheadFlyAsTheyWouldHaveBeenMadeThen() =>
+        Play.Fresh(game =>
+        {
+            game.Start();
+            var warmer = new WidgetWarmer();
+            while (warmer.WarmNext()) { }
+
+            game.Win();
+            game.WaitFor(WindowId.SETTLE);
+            game.Wait(2.2);
+
+            var flight = Assert.Single(Stage.Root.Children.OfType<UIDiamondOutEftCom>());
+            Assert.True(flight.Visible);
+            Assert.True(flight.wrpPfbEft.FetchNativeObject()?.IsAlive);
+        });
+
     private static UIFlatSettleFrame Settle(HeadlessGame game)
     {
         game.Start();
