@@ -2,7 +2,8 @@ namespace Doodlehouse.Toolkit;
 
 /// <summary>
 /// Draws small sample widgets off the stage, once each, in the ways that play turns, fades, shrinks, blends, filters
-/// and masks its widgets, so that the graphics driver has compiled a shader for each way before a screen needs it.
+/// and masks its widgets and its plain shapes, so that the graphics driver has compiled a shader for each way before a
+/// screen needs it.
 /// </summary>
 /// <remarks>
 /// Each sample goes through the widgets' own drawing code into a small texture, so it asks the driver for what a real
@@ -16,6 +17,8 @@ public sealed class WidgetWarmer
 
     /// <summary>The sides of the sample picture: odd ones on the way down, as most pictures' smaller copies have.</summary>
     private const int InkSide = 102;
+
+    private static readonly Color Translucent = new(1, 1, 1, 0.5f);
 
     private static readonly Queue<Action> Steps = [];
 
@@ -41,6 +44,8 @@ public sealed class WidgetWarmer
             Shrunk(InkSide - 2, InkSide),
             Masked(reverse: false),
             Masked(reverse: true),
+            // A plain shape is drawn in a way of its own for each kind of outline, filled or stroked.
+            .. Placements().SelectMany(place => Shapes().Select(shape => Drawn(place, shape))),
             Words(1, 0),
             Words(0.5f, 0),
             Words(1, 10),
@@ -125,6 +130,27 @@ public sealed class WidgetWarmer
             holder.Mask = holder.Add(new Image { Texture = ink, Size = new Vector2(PictureSize / 2) });
             holder.ReverseMask = reverse;
             return holder;
+        };
+
+    private static IEnumerable<Action<Graph>> Shapes() =>
+        [
+            shape => shape.DrawRect(Translucent),
+            shape => shape.DrawRect(Translucent, radius: PictureSize / 4),
+            shape => shape.DrawEllipse(Translucent),
+            shape =>
+            {
+                shape.DrawEllipse(Translucent);
+                shape.Stroke = Color.White;
+            },
+        ];
+
+    private static Func<Texture, Widget> Drawn(Action<Widget> place, Action<Graph> draw) =>
+        _ =>
+        {
+            var shape = new Graph { Size = new Vector2(PictureSize, PictureSize / 2) };
+            draw(shape);
+            place(shape);
+            return shape;
         };
 
     private static Func<Texture, Widget> Words(float alpha, float rotation) =>

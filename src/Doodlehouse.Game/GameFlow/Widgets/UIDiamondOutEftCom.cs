@@ -11,14 +11,23 @@ public partial class UIDiamondOutEftCom
 
     private const float _durShing = 2;
 
+    private const string CoinSound = "Sound/get_coin";
+
     private static readonly WidgetPool<UIDiamondOutEftCom> poolReuse = new(CreateInstance);
 
     public static UIDiamondOutEftCom FetchInst() => poolReuse.Fetch();
 
     public static void Recycle(UIDiamondOutEftCom flight) => poolReuse.Recycle(flight);
 
-    /// <summary>Has the pool hold a flight, made now, so that the first reward's coins are not made as they start.</summary>
-    public static void MakeAhead() => Recycle(FetchInst());
+    /// <summary>
+    /// Has the pool hold a flight, made now, and reads the coins' sound, so that neither is done in the frame in which
+    /// the first reward's coins start to fly.
+    /// </summary>
+    public static void MakeAhead()
+    {
+        Recycle(FetchInst());
+        AssetManager.Load<Engine.Sound>(CoinSound);
+    }
 
     /// <summary>Stores the coins as the player's at once, and flies them in.</summary>
     /// <param name="pos">Where it starts: in the holder's space, or on the stage when there is no holder.</param>
@@ -42,7 +51,7 @@ public partial class UIDiamondOutEftCom
         (holder ?? Stage.Root).Add(this);
         wrpPfbEft.Play(GamePath.PREFAB_DIR + TemplateOf(type), () => Recycle(this), _durShing, Vector2.One);
         wrpPfbEft.GetComponentFromNative<ParticleEndPosFixer>()?.posEnd = UIDiamondCom.posGlobal2FlyIn();
-        SoundTool.inst.PlaySoundEffect("Sound/get_coin");
+        SoundTool.inst.PlaySoundEffect(CoinSound);
     }
 
     private static string TemplateOf(COIN_OUT_EFT_TYPE type) =>
