@@ -66,10 +66,10 @@ public class Texture : IDisposable
         get
         {
             var image = Image;
-            if (!image.IsTextureBacked || RenderTexture.Context is not { } card)
+            if (RenderTexture.Context is not { } card)
                 return image;
 
-            return _shrinkable ??= image.ToTextureImage(card, mipmapped: true, budgeted: false) ?? image;
+            return _shrinkable ??= WithSmallerCopies(image, card);
         }
     }
 
@@ -315,6 +315,25 @@ public class Texture : IDisposable
 
         _packed = null;
         Log.Error($"@Texture a picture of {Width} x {Height} is damaged, and stays blank");
+    }
+
+    /// <summary>
+    /// A copy of a picture on the card with its smaller copies, made on the processor from its pixels read back. Had the
+    /// card made them, a software driver would compile a shader of its own for each kind of side that it meets, whether
+    /// a power of two or not, up to 180 ms in the middle of play.
+    /// </summary>
+    private static SKImage WithSmallerCopies(SKImage onCard, GRContext card)
+    {
+        if (!onCard.IsTextureBacked)
+            return onCard.ToTextureImage(card, mipmapped: true, budgeted: false) ?? onCard;
+
+        // Read as they are kept, premultiplied or not, so that the copies are averaged as the card would have.
+        using var pixels = new SKBitmap(onCard.Info);
+        if (!onCard.ReadPixels(pixels.Info, pixels.GetPixels()))
+            return onCard.ToTextureImage(card, mipmapped: true, budgeted: false) ?? onCard;
+
+        using var inMemory = SKImage.FromBitmap(pixels);
+        return inMemory.ToTextureImage(card, mipmapped: true, budgeted: false) ?? onCard;
     }
 
     /// <summary>Left to itself, drawing would keep one copy of the pixels in memory and another on the card.</summary>
