@@ -65,11 +65,27 @@ public class Texture : IDisposable
     {
         get
         {
-            var image = Image;
             if (RenderTexture.Context is not { } card)
-                return image;
+                return Image;
+            if (_shrinkable is not null)
+                return _shrinkable;
 
-            return _shrinkable ??= WithSmallerCopies(image, card);
+            ObjectDisposedException.ThrowIf(IsDisposed, this);
+            DecodeNow();
+            _image ??= CreateImage();
+
+            // A picture that is not on the card yet goes there once, with its smaller copies, which serves both ways.
+            if (
+                _livesOnCard
+                && !_image.IsTextureBacked
+                && _image.ToTextureImage(card, mipmapped: true, budgeted: false) is { } both
+            )
+            {
+                _image.Dispose();
+                return _image = _shrinkable = both;
+            }
+
+            return _shrinkable = WithSmallerCopies(Image, card);
         }
     }
 
@@ -332,6 +348,8 @@ public class Texture : IDisposable
         if (!onCard.ReadPixels(pixels.Info, pixels.GetPixels()))
             return onCard.ToTextureImage(card, mipmapped: true, budgeted: false) ?? onCard;
 
+        // Shared with the picture made of them, not copied.
+        pixels.SetImmutable();
         using var inMemory = SKImage.FromBitmap(pixels);
         return inMemory.ToTextureImage(card, mipmapped: true, budgeted: false) ?? onCard;
     }
