@@ -65,11 +65,27 @@ public class Texture : IDisposable
     {
         get
         {
-            var image = Image;
-            if (!image.IsTextureBacked || RenderTexture.Context is not { } card)
-                return image;
+            if (RenderTexture.Context is not { } card)
+                return Image;
+            if (_shrinkable is not null)
+                return _shrinkable;
 
-            return _shrinkable ??= image.ToTextureImage(card, mipmapped: true, budgeted: false) ?? image;
+            ObjectDisposedException.ThrowIf(IsDisposed, this);
+            DecodeNow();
+            _image ??= CreateImage();
+
+            // A picture that is not on the card yet goes there once, with its smaller copies, which serves both ways.
+            if (
+                _livesOnCard
+                && !_image.IsTextureBacked
+                && _image.ToTextureImage(card, mipmapped: true, budgeted: false) is { } both
+            )
+            {
+                _image.Dispose();
+                return _image = _shrinkable = both;
+            }
+
+            return _shrinkable = WithSmallerCopies(Image, card);
         }
     }
 
@@ -315,6 +331,27 @@ public class Texture : IDisposable
 
         _packed = null;
         Log.Error($"@Texture a picture of {Width} x {Height} is damaged, and stays blank");
+    }
+
+    /// <summary>
+    /// A copy of a picture on the card with its smaller copies, made on the processor from its pixels read back. Had the
+    /// card made them, a software driver would compile a shader of its own for each kind of side that it meets, whether
+    /// a power of two or not, up to 180 ms in the middle of play.
+    /// </summary>
+    private static SKImage WithSmallerCopies(SKImage onCard, GRContext card)
+    {
+        if (!onCard.IsTextureBacked)
+            return onCard.ToTextureImage(card, mipmapped: true, budgeted: false) ?? onCard;
+
+        // Read as they are kept, premultiplied or not, so that the copies are averaged as the card would have.
+        using var pixels = new SKBitmap(onCard.Info);
+        if (!onCard.ReadPixels(pixels.Info, pixels.GetPixels()))
+            return onCard.ToTextureImage(card, mipmapped: true, budgeted: false) ?? onCard;
+
+        // Shared with the picture made of them, not copied.
+        pixels.SetImmutable();
+        using var inMemory = SKImage.FromBitmap(pixels);
+        return inMemory.ToTextureImage(card, mipmapped: true, budgeted: false) ?? onCard;
     }
 
     /// <summary>Left to itself, drawing would keep one copy of the pixels in memory and another on the card.</summary>

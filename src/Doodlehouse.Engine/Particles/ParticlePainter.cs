@@ -123,7 +123,7 @@ internal static class ParticlePainter
         using var filter =
             tint == Color.White ? null : SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
         (Paint.Color, Paint.ColorFilter) = (color.ToSkia(), filter);
-        canvas.DrawImage(art.Image, new SKRect(-half.X, -half.Y, half.X, half.Y), Sampling, Paint);
+        canvas.DrawImage(art.ShrinkableImage, new SKRect(-half.X, -half.Y, half.X, half.Y), Sampling, Paint);
         Paint.ColorFilter = null;
     }
 
