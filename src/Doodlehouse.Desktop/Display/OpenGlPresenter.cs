@@ -33,10 +33,11 @@ internal sealed unsafe class OpenGlPresenter : IPresenter
     /// <summary>
     /// How many compiled drawing programs Skia keeps; past this the one used longest ago is compiled again when it is
     /// next needed. On software OpenGL each holds about a megabyte of the driver's, and three laps of the game draw with
-    /// some sixty; giving up the others is what brings a window at rest within twice a bare one's memory. Giving up
-    /// resources (<see cref="GRContext.PurgeResources"/>) leaves these alone.
+    /// some sixty; giving up the others is what keeps a window at rest within twice a bare one's memory. Fewer than this,
+    /// and warming makes Skia give up the programs that a screen repainted several times a second is drawing with.
+    /// Giving up resources (<see cref="GRContext.PurgeResources"/>) leaves these alone.
     /// </summary>
-    private const int ProgramsKept = 16;
+    private const int ProgramsKept = 32;
 
     /// <summary>The picture replaces whatever the back buffer held, with nothing to blend.</summary>
     private static readonly SKPaint CopyPaint = new() { BlendMode = SKBlendMode.Src };
