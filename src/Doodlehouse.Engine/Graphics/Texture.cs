@@ -48,12 +48,9 @@ public class Texture : IDisposable
     {
         get
         {
-            ObjectDisposedException.ThrowIf(IsDisposed, this);
-            DecodeNow();
-            _image ??= CreateImage();
-            if (_livesOnCard && RenderTexture.Context is { } card && !_image.IsTextureBacked)
-                MoveToCard(_image, card);
-            return _image;
+            if (_livesOnCard && RenderTexture.Context is { } card && !Content.IsTextureBacked)
+                MoveToCard(card, withSmallerCopies: false);
+            return Content;
         }
     }
 
@@ -70,20 +67,9 @@ public class Texture : IDisposable
             if (_shrinkable is not null)
                 return _shrinkable;
 
-            ObjectDisposedException.ThrowIf(IsDisposed, this);
-            DecodeNow();
-            _image ??= CreateImage();
-
             // A picture that is not on the card yet goes there once, with its smaller copies, which serves both ways.
-            if (
-                _livesOnCard
-                && !_image.IsTextureBacked
-                && _image.ToTextureImage(card, mipmapped: true, budgeted: false) is { } both
-            )
-            {
-                _image.Dispose();
-                return _image = _shrinkable = both;
-            }
+            if (_livesOnCard && !Content.IsTextureBacked && MoveToCard(card, withSmallerCopies: true))
+                return _shrinkable = Content;
 
             return _shrinkable = WithSmallerCopies(Image, card);
         }
@@ -354,12 +340,28 @@ public class Texture : IDisposable
         return inMemory.ToTextureImage(card, mipmapped: true, budgeted: false) ?? onCard;
     }
 
-    /// <summary>Left to itself, drawing would keep one copy of the pixels in memory and another on the card.</summary>
-    private void MoveToCard(SKImage inMemory, GRContext card)
+    /// <summary>The content as it is kept, in memory or on the card; decoded, and made, if it was not yet.</summary>
+    private SKImage Content
     {
-        _image = inMemory.ToTextureImage(card, mipmapped: false, budgeted: false) ?? inMemory;
-        if (_image != inMemory)
-            inMemory.Dispose();
+        get
+        {
+            ObjectDisposedException.ThrowIf(IsDisposed, this);
+            DecodeNow();
+            return _image ??= CreateImage();
+        }
+    }
+
+    /// <summary>Left to itself, drawing would keep one copy of the pixels in memory and another on the card.</summary>
+    /// <returns>False, leaving the content in memory, where the card could not take it.</returns>
+    private bool MoveToCard(GRContext card, bool withSmallerCopies)
+    {
+        var inMemory = _image!;
+        if (inMemory.ToTextureImage(card, mipmapped: withSmallerCopies, budgeted: false) is not { } onCard)
+            return false;
+
+        _image = onCard;
+        inMemory.Dispose();
+        return true;
     }
 
     private unsafe byte[] FetchPixels()
