@@ -35,6 +35,8 @@ public sealed class Painting
     private readonly Widget _widget;
     private readonly Dictionary<int, (float Margin, bool Eager)> _requests = [];
     private readonly Dictionary<int, float> _spreads = [];
+    private readonly Dictionary<int, Rect> _confines = [];
+    private readonly Action<Texture, RenderTexture, Material> _confinedBlit;
     private readonly List<Material> _materials = [];
 
     /// <summary>The largest parts of the widget's local space that the texture holds opaque, largest first.</summary>
@@ -50,6 +52,12 @@ public sealed class Painting
 
     /// <summary>How far those who rework the texture move what is painted, as a share of its size; null if unknown.</summary>
     private float? _spread;
+
+    /// <summary>The part of the widget's local space outside which those who rework the texture leave it clear; null if unknown.</summary>
+    private Rect? _confinement;
+
+    /// <summary>The texture's pixels that the last painting drew, while it is confined.</summary>
+    private SKRectI _confinedPixels;
 
     private bool _stale = true;
     private bool _relisten;
@@ -93,6 +101,7 @@ public sealed class Painting
     internal Painting(Widget widget)
     {
         _widget = widget;
+        _confinedBlit = (source, target, material) => Blitter.Blit(source, target, material, _confinedPixels);
         Live.Add(this);
     }
 
@@ -174,14 +183,35 @@ public sealed class Painting
         get
         {
             var area = Area;
-            if (_spread is not { } spread || _widget.InkBounds is not { } ink)
+            if (_spread is { } spread && _widget.InkBounds is { } ink)
+            {
+                // A pixel of the texture more, for the edges that painting smears into the next pixel.
+                var reach = spread * area.Size + new Vector2(1 / Screen.PixelsPerUnit);
+                area = Within(ink.Position - reach, ink.Position + ink.Size + reach, area);
+            }
+
+            if (_confinement is not { } part)
                 return area;
 
-            // A pixel of the texture more, for the edges that painting smears into the next pixel.
-            var reach = spread * area.Size + new Vector2(1 / Screen.PixelsPerUnit);
-            var corner = Vector2.Max(ink.Position - reach, area.Position);
-            var far = Vector2.Min(ink.Position + ink.Size + reach, area.Position + area.Size);
-            return new Rect(corner, Vector2.Max(far - corner, Vector2.Zero));
+            var smear = TexturePixel;
+            return Within(part.Position - smear, part.Position + part.Size + smear, area);
+        }
+    }
+
+    /// <summary>The part of <paramref name="area"/> between two corners.</summary>
+    private static Rect Within(Vector2 near, Vector2 far, Rect area)
+    {
+        var corner = Vector2.Max(near, area.Position);
+        return new Rect(corner, Vector2.Max(Vector2.Min(far, area.Position + area.Size) - corner, Vector2.Zero));
+    }
+
+    /// <summary>A pixel of the texture in the widget's local units, for the smear of drawing it filtered.</summary>
+    private Vector2 TexturePixel
+    {
+        get
+        {
+            var (width, height) = PixelSize;
+            return Vector2.Max(Area.Size / new Vector2(width, height), new Vector2(1 / Screen.PixelsPerUnit));
         }
     }
 
@@ -317,7 +347,7 @@ public sealed class Painting
     }
 
     /// <summary>Runs the picture through a material, in place: for a listener, which may be one of several in a row.</summary>
-    public void Rework(Material material) => Rework(material, Blitter.Blit);
+    public void Rework(Material material) => Rework(material, _confinement is null ? Blitter.Blit : _confinedBlit);
 
     /// <summary>
     /// Runs the picture through a material by <paramref name="blit"/>, which replaces its target with what the material
@@ -354,15 +384,20 @@ public sealed class Painting
         var canvas = texture.BeginDraw();
         var saved = canvas.Save();
         canvas.Clear();
-        if (AtShownSize)
+        var (origin, scale) = AtShownSize
+            ? (phase, ShownScale)
+            : (Vector2.Zero, new Vector2(width / Math.Max(1, Area.Width), height / Math.Max(1, Area.Height)));
+        if (_confinement is { } part)
         {
-            canvas.Translate(phase.X, phase.Y);
-            canvas.Scale(ShownScale.X, ShownScale.Y);
+            // Whatever is drawn elsewhere would be reworked into clear pixels.
+            var near = origin + (part.Position - Area.Position) * scale;
+            var pixels = SKRect.Create(near.X, near.Y, part.Width * scale.X, part.Height * scale.Y);
+            _confinedPixels = SKRectI.Inflate(SKRectI.Ceiling(pixels, outwards: true), 1, 1);
+            canvas.ClipRect(_confinedPixels);
         }
-        else
-        {
-            canvas.Scale(width / Math.Max(1, Area.Width), height / Math.Max(1, Area.Height));
-        }
+
+        canvas.Translate(origin.X, origin.Y);
+        canvas.Scale(scale.X, scale.Y);
 
         canvas.Translate(_margin, _margin);
         _widget.DrawContent(canvas, 1);
@@ -449,6 +484,27 @@ public sealed class Painting
     }
 
     /// <summary>
+    /// Says that a requester, reworking the texture after each painting, leaves it clear outside <paramref name="part"/>
+    /// of the widget's local space, whatever it is given, and reads there only the pixel that it makes; null when it may
+    /// put colour anywhere. While every requester has said so, only their parts are painted, and drawn again when they
+    /// change.
+    /// </summary>
+    public void Confine(int requester, Rect? part)
+    {
+        var isSaid = _confines.TryGetValue(requester, out var said);
+        if (part is { } rect ? isSaid && said == rect : !isSaid)
+            return;
+
+        if (part is { } given)
+            _confines[requester] = given;
+        else
+            _confines.Remove(requester);
+
+        CombineConfines();
+        _widget.Invalidate();
+    }
+
+    /// <summary>
     /// Says that a requester, reworking the texture after each painting, moves nothing by more than
     /// <paramref name="share"/> of the area's width and height. One that has not said so may put ink anywhere in it.
     /// </summary>
@@ -474,6 +530,7 @@ public sealed class Painting
     {
         _requests.Remove(requester);
         _spreads.Remove(requester);
+        _confines.Remove(requester);
         CombineRequests();
         return _requests.Count > 0;
     }
@@ -578,6 +635,23 @@ public sealed class Painting
                 _spread is { } sofar && _spreads.TryGetValue(requester, out var share) ? Math.Max(sofar, share) : null;
             first = false;
         }
+        CombineConfines();
         _widget.Invalidate();
+    }
+
+    /// <summary>What every requester's part holds together, once each has said where it leaves the picture clear.</summary>
+    private void CombineConfines()
+    {
+        _confinement = null;
+        foreach (var requester in _requests.Keys)
+        {
+            if (!_confines.TryGetValue(requester, out var part))
+            {
+                _confinement = null;
+                return;
+            }
+
+            _confinement = _confinement is { } sofar ? sofar.Union(part) : part;
+        }
     }
 }

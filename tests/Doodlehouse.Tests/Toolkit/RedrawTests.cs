@@ -1,4 +1,5 @@
 using Doodlehouse.Game.GameFlow.Levels;
+using Doodlehouse.Game.UI.Combiner;
 using Doodlehouse.Headless.Player;
 
 namespace Doodlehouse.Tests.Toolkit;
@@ -14,6 +15,7 @@ public class RedrawTests
 
     [Theory]
     [InlineData(GAME_TYPE.CMB_ITEM)]
+    [InlineData(GAME_TYPE.CMB_HIDE)]
     [InlineData(GAME_TYPE.ERASE)]
     [InlineData(GAME_TYPE.LINER)]
     [InlineData(GAME_TYPE.RIDDLE)]
@@ -264,6 +266,32 @@ public class RedrawTests
             swaying.Y += 0.4f;
             game.Wait(0.1);
             window.Draw(canvas => Assert.False(Screen.DrawChanges(canvas).IsEmpty));
+        });
+
+    [Theory]
+    [InlineData(2)] // shadows of one colour
+    [InlineData(4)] // shadows that are windows on the level's own picture
+    public void ADraggedShadowIsRedrawnOnlyWhereItWasAndWhereItIs(int nth) => Play.Fresh(Small, game =>
+        {
+            using var window = new RenderTexture(Small.Width, Small.Height);
+            game.StartAt(GAME_TYPE.CMB_HIDE, nth);
+            game.Wait(1);
+            var layer = UICmbHideLayer.inst!;
+            var from = layer.imgMask.GlobalCenter;
+            game.Press(from);
+            window.Draw(Screen.Draw);
+
+            // Where the shadow was and where it is, and the tray's arrows as they beckon: not the whole sheet.
+            var sheet = layer.Size * Screen.PixelsPerUnit;
+            for (var step = 1; step <= 6; step++)
+            {
+                game.Move(from + new Vector2(14 * step, -40 * step));
+                var drawn = 0;
+                window.Draw(canvas => drawn = Area(Screen.DrawChanges(canvas)));
+                Assert.InRange(drawn, 1, sheet.X * sheet.Y / 5);
+                using var whole = game.Screenshot();
+                AssertAlike(whole, window, PictureTolerance);
+            }
         });
 
     /// <summary>A decoded picture, black where it is inked and clear elsewhere, so that what is clear in it is known.</summary>

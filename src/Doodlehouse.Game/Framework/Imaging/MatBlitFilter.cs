@@ -50,6 +50,13 @@ public class MatBlitFilter : IDisposable
     /// </summary>
     protected virtual float? Spread => null;
 
+    /// <summary>
+    /// The part of the widget's own space outside which the material leaves every pixel clear, whatever it is given,
+    /// while each pixel that it makes depends only on the same pixel of the picture; null when it may put colour anywhere.
+    /// Known, only that part is painted, and drawn again when it changes.
+    /// </summary>
+    protected virtual Rect? Confinement => null;
+
     /// <summary>The part of the widget's own space that the material works on.</summary>
     protected Rect PaintedArea => _painting?.Area ?? default;
 
@@ -86,6 +93,7 @@ public class MatBlitFilter : IDisposable
         invalidateMat = true;
         if (_painting is not null && Spread is { } spread)
             _painting.LimitSpread(reqPaintingId, spread);
+        _painting?.Confine(reqPaintingId, Confinement);
         _painting?.Invalidate();
     }
 

@@ -8,10 +8,16 @@ public sealed class ObjectAlphaMaskFilter : AlphaMaskFilter
 
     private Widget? _mask;
 
+    /// <summary>Where the mask's picture lies in the holder's space, once it has been painted.</summary>
+    private Rect? _laid;
+
     public ObjectAlphaMaskFilter() => reqPaintingId = MatBlitFilterPaintingId.ObjectMaskHolderId;
 
     // No rule reads the result, so it is only made when it is drawn.
     protected override bool IsEager => false;
+
+    // Beyond its picture the mask is its clear edge, so a widget shown only through the mask shows nothing there.
+    protected override Rect? Confinement => isReverse ? _laid : null;
 
     /// <param name="holder">The widget to mask.</param>
     /// <param name="mask">The mask, positioned in the holder's space. It works whether or not it is visible.</param>
@@ -30,7 +36,7 @@ public sealed class ObjectAlphaMaskFilter : AlphaMaskFilter
         _mask?.PositionChanged -= FollowMask;
         _mask?.Painting?.Painted -= FollowMask;
         _mask?.EndPainting(MatBlitFilterPaintingId.ObjectMaskId);
-        _mask = null;
+        (_mask, _laid) = (null, null);
     }
 
     private void FollowMask()
@@ -38,12 +44,9 @@ public sealed class ObjectAlphaMaskFilter : AlphaMaskFilter
         if (_mask?.Painting is not { } painting)
             return;
 
-        OrvTexSTUtils.CalSubObjCor2ST(
-            PaintedArea,
-            new Rect(_mask.TopLeft + painting.Area.Position, painting.Area.Size),
-            out var maskOffset,
-            out var maskTiling
-        );
+        var laid = new Rect(_mask.TopLeft + painting.Area.Position, painting.Area.Size);
+        OrvTexSTUtils.CalSubObjCor2ST(PaintedArea, laid, out var maskOffset, out var maskTiling);
+        _laid = laid;
         (texAlpha, offset, tiling) = (painting.Texture, maskOffset, maskTiling);
     }
 }
