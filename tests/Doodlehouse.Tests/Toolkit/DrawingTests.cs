@@ -300,6 +300,36 @@ public class DrawingTests
             Assert.True(strip > top, $"The strip between the walls is drawn {strip} times, a wall {top} times.");
         });
 
+    [Theory]
+    [InlineData(1, 0, "#FFFFFF")]
+    [InlineData(0.5, 1, "#8080FF")]
+    public void AWallWithAWindowCutOutHidesWhatIsUnderItOnBothSidesOfTheWindow(
+        float alpha,
+        int layersMore,
+        string wall
+    ) =>
+        Play.Fresh(game =>
+        {
+            // A tall window, with as much wall left of it as right of it.
+            var page = Fixture.Show(
+                """
+                <image size="400" color="#0000FFFF"/>
+                <group name="wall" size="400" mask="window" reverseMask="true">
+                  <rect size="400" color="#FFFFFFFF"/>
+                  <rect name="window" xy="180,20" size="40,360"/>
+                </group>
+                """
+            );
+            page.Find("wall")!.Alpha = alpha;
+            game.Step(3);
+            (int, int)[] points = [(200, 200), (80, 200), (320, 200)];
+            Assert.Equal(["#0000FF", wall, wall], game.ColorsAt(points));
+
+            // Where the opaque wall is drawn, the ground under it is not; through a faded wall it shows.
+            var drawn = TimesDrawn(Screen.Draw, points);
+            Assert.Equal((layersMore, layersMore), (drawn[1] - drawn[0], drawn[2] - drawn[0]));
+        });
+
     [Fact]
     public void AChangeMostlyOverAnOpaquePictureDoesNotDrawWhatLiesUnderIt() =>
         Play.Fresh(game =>
