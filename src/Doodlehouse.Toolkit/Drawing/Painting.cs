@@ -46,6 +46,9 @@ public sealed class Painting
     private readonly SKRectI[] _moreSolidPixels = new SKRectI[MostSolids - 1];
     private Pose _moreSolidsPose;
     private int _solidCount;
+
+    /// <summary>The texture's pixels that are not all clear, and one more at each edge for smoothing; void if unknown.</summary>
+    private SKRectI _inkPixels;
     private long _paintedVersions;
     private float _margin;
     private bool _eager;
@@ -164,9 +167,9 @@ public sealed class Painting
     }
 
     /// <summary>
-    /// Whether what lies under the largest opaque parts of the texture is left undrawn. Each painting then reads the
-    /// texture's opacity back, which waits for the graphics card to finish it: for a large painting that is painted
-    /// seldom and drawn over much.
+    /// Whether what lies under the largest opaque parts of the texture is left undrawn, and the texture's own clear
+    /// margins with it. Each painting then reads the texture's opacity back, which waits for the graphics card to finish
+    /// it: for a large painting that is painted seldom and drawn over much.
     /// </summary>
     public bool HidesBeneath { get; set; }
 
@@ -447,7 +450,7 @@ public sealed class Painting
     /// <summary>Finds the texture's largest opaque parts, in the widget's local space, where it was painted at the phase.</summary>
     private void FindSolids(Vector2 phase)
     {
-        _solidCount = 0;
+        (_solidCount, _inkPixels) = (0, default);
         _moreSolidsPose = default;
         if (!HidesBeneath || _texture is not { } texture)
             return;
@@ -456,6 +459,7 @@ public sealed class Painting
         if (_opacity.Length < width * height)
             _opacity = new byte[width * height];
         texture.ReadOpacity(_opacity);
+        _inkPixels = SKRectI.Inflate(Ink(_opacity, width, height), 1, 1).Within(SKRectI.Create(width, height));
 
         Span<SKRectI> found = stackalloc SKRectI[MostSolids];
         _solidCount = OpaqueParts.Find(_opacity, width, height, found, LeastSolid);
@@ -469,6 +473,23 @@ public sealed class Painting
             var corner = Area.Position + (new Vector2(found[i].Left, found[i].Top) - origin) / scale;
             _solids[i] = new Rect(corner, new Vector2(found[i].Width, found[i].Height) / scale);
         }
+    }
+
+    /// <summary>The smallest rectangle that holds every pixel that is not clear.</summary>
+    private static SKRectI Ink(ReadOnlySpan<byte> opacity, int width, int height)
+    {
+        var ink = default(SKRectI);
+        for (var y = 0; y < height; y++)
+        {
+            var row = opacity.Slice(y * width, width);
+            if (row.IndexOfAnyExcept((byte)0) is var left and >= 0)
+            {
+                var line = new SKRectI(left, y, row.LastIndexOfAnyExcept((byte)0) + 1, y + 1);
+                ink = ink.IsVoid ? line : SKRectI.Union(ink, line);
+            }
+        }
+
+        return ink;
     }
 
     /// <summary>
@@ -561,10 +582,20 @@ public sealed class Painting
 
         var saved = canvas.Save();
         canvas.ResetMatrix();
+
+        // What is painted may lie well inside the texture: its clear margins are not copied. They are clipped off rather
+        // than cut out of the picture, which a software canvas would then no longer copy straight.
+        var (left, top) = (corner.X - _phase.X, corner.Y - _phase.Y);
+        if (!_inkPixels.IsVoid)
+        {
+            var ink = SKRect.Create(left + _inkPixels.Left, top + _inkPixels.Top, _inkPixels.Width, _inkPixels.Height);
+            canvas.ClipRect(SKRectI.Ceiling(ink, outwards: true));
+        }
+
         canvas.DrawImage(
             Texture!.Image,
-            corner.X - _phase.X,
-            corner.Y - _phase.Y,
+            left,
+            top,
             _drawn.IsBetweenPixels ? Sprite.Smooth : SKSamplingOptions.Default,
             Paints.Picture(alpha)
         );

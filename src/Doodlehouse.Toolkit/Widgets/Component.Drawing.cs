@@ -7,8 +7,12 @@ public partial class Component
     private static readonly SKPaint KeepInside = new() { BlendMode = SKBlendMode.DstIn };
     private static readonly SKPaint KeepOutside = new() { BlendMode = SKBlendMode.DstOut };
 
+    /// <summary>A wall with a window cut out of it hides what lies behind it in four parts, and a floor below it in one.</summary>
+    private const int MostSolidParts = 5;
+
     private bool _clip;
     private Widget? _mask;
+    private SKRectI[]? _moreSolidPixels;
     private bool _reverseMask;
 
     /// <summary>Whether what lies beyond its edges is cut off, for the eye and for touches.</summary>
@@ -48,24 +52,28 @@ public partial class Component
     {
         get
         {
-            if (!_reverseMask || _clip || ActiveMask?.DrawnBounds is not { } hole)
-                return default;
-
-            var largest = default(SKRectI);
-            foreach (var child in _children)
-            {
-                if (!child.IsDrawn || child.Alpha < 1 || child == _mask)
-                    continue;
-
-                var solid = child.SolidPixels(
-                    new Pose(child.LocalTransform, Alpha: 1, SKRectI.Round(LocalBounds.ToSkia()))
-                );
-                foreach (var part in solid.Around(SKRectI.Ceiling(hole.ToSkia(), outwards: true)))
-                    largest = part.Within(solid).Area > largest.Area ? part.Within(solid) : largest;
-            }
-
-            return new Rect(largest.Left, largest.Top, largest.Width, largest.Height);
+            Span<SKRectI> parts = stackalloc SKRectI[MostSolidParts];
+            return FindSolidParts(parts) > 0 ? AsRect(parts[0]) : default;
         }
+    }
+
+    // The rest of the wall around its window: above, beside and below it, and any other opaque child.
+    private protected override ArraySegment<SKRectI> MoreSolidPixelsDrawn(in Pose pose)
+    {
+        Span<SKRectI> parts = stackalloc SKRectI[MostSolidParts];
+        var count = FindSolidParts(parts);
+        if (count < 2)
+            return default;
+
+        _moreSolidPixels ??= new SKRectI[MostSolidParts - 1];
+        var found = 0;
+        foreach (var part in parts[1..count])
+        {
+            if (pose.Inside(AsRect(part)) is { IsVoid: false } pixels)
+                _moreSolidPixels[found++] = pixels;
+        }
+
+        return new ArraySegment<SKRectI>(_moreSolidPixels, 0, found);
     }
 
     /// <summary>What its children draw, in their own space.</summary>
@@ -86,6 +94,49 @@ public partial class Component
             return all ?? default(Rect);
         }
     }
+
+    /// <summary>
+    /// The largest parts of its local space, around the hole, that its children cover with opaque colour, largest first,
+    /// as many as fit; how many there are. Parts of two children may overlap.
+    /// </summary>
+    private int FindSolidParts(Span<SKRectI> into)
+    {
+        if (!_reverseMask || _clip || ActiveMask?.DrawnBounds is not { } hole)
+            return 0;
+
+        var count = 0;
+        var cut = SKRectI.Ceiling(hole.ToSkia(), outwards: true);
+        foreach (var child in _children)
+        {
+            if (!child.IsDrawn || child.Alpha < 1 || child == _mask)
+                continue;
+
+            var solid = child.SolidPixels(
+                new Pose(child.LocalTransform, Alpha: 1, SKRectI.Round(LocalBounds.ToSkia()))
+            );
+            foreach (var part in solid.Around(cut))
+                count = KeepLarger(into, count, part.Within(solid));
+        }
+
+        return count;
+    }
+
+    /// <summary>Puts a part among the larger ones that come before it, and lets the smallest go once all places are taken.</summary>
+    private static int KeepLarger(Span<SKRectI> parts, int count, SKRectI part)
+    {
+        var at = count;
+        while (at > 0 && parts[at - 1].Area < part.Area)
+            at--;
+        if (part.IsVoid || at == parts.Length)
+            return count;
+
+        for (var i = Math.Min(count, parts.Length - 1); i > at; i--)
+            parts[i] = parts[i - 1];
+        parts[at] = part;
+        return Math.Min(count + 1, parts.Length);
+    }
+
+    private static Rect AsRect(SKRectI part) => new(part.Left, part.Top, part.Width, part.Height);
 
     private Vector2 Scrolled => Scroller?.Shown ?? Vector2.Zero;
     private Widget? ActiveMask => _mask is { IsShown: true } ? _mask : null;

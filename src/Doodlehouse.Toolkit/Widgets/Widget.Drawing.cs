@@ -64,6 +64,12 @@ public abstract partial class Widget
     /// <summary>Whether <see cref="SolidBounds"/> hides what lies under it also when it is drawn translucent.</summary>
     private protected virtual bool IsSolidWhenFaded => false;
 
+    /// <summary>
+    /// The pixels of more areas than <see cref="SolidBounds"/> that <see cref="DrawContent"/>, drawn opaque through the
+    /// pose, covers with opaque colour; valid in the frame of the survey.
+    /// </summary>
+    private protected virtual ArraySegment<SKRectI> MoreSolidPixelsDrawn(in Pose pose) => default;
+
     /// <summary>An area of its local space in which <see cref="DrawContent"/> draws nothing; it may be empty.</summary>
     private protected virtual Rect HollowBounds => default;
 
@@ -165,10 +171,13 @@ public abstract partial class Widget
     }
 
     /// <summary>More pixels in which it hides what lies under it, beside those of <see cref="SolidPixels"/>.</summary>
-    internal ArraySegment<SKRectI> MoreSolidPixels(in Pose pose) =>
-        _filter is null && _blend is Blend.Normal or Blend.None && pose.Alpha >= 1 && DrawnPainting is { } painting
-            ? painting.MoreSolidPixels(pose)
-            : default;
+    internal ArraySegment<SKRectI> MoreSolidPixels(in Pose pose)
+    {
+        if (_filter is not null || _blend is not (Blend.Normal or Blend.None) || pose.Alpha < 1)
+            return default;
+
+        return DrawnPainting is { } painting ? painting.MoreSolidPixels(pose) : MoreSolidPixelsDrawn(pose);
+    }
 
     /// <summary>Pixels that it leaves as they are, as a frame does its middle.</summary>
     internal SKRectI HollowPixels(in Pose pose) =>

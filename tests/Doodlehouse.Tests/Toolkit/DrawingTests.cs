@@ -278,7 +278,8 @@ public class DrawingTests
         Play.Fresh(game =>
         {
             // Two walls with a strip of window between them, the lower one a little smaller.
-            var page = Fixture.Show(
+            ShowPaintedBox(
+                game,
                 """
                 <image size="400,500" color="#0000FFFF"/>
                 <group name="box" xy="50,20" size="300,460">
@@ -287,9 +288,6 @@ public class DrawingTests
                 </group>
                 """
             );
-            var painting = page.Find("box")!.BeginPainting(1);
-            painting.AtShownSize = painting.HidesBeneath = true;
-            game.Step(3);
             Assert.Equal(["#FFFFFF", "#0000FF", "#FFFFFF"], game.ColorsAt((200, 120), (200, 260), (200, 380)));
 
             // How often each pixel is drawn, now that the group is painted.
@@ -298,6 +296,58 @@ public class DrawingTests
 
             Assert.Equal(top, bottom);
             Assert.True(strip > top, $"The strip between the walls is drawn {strip} times, a wall {top} times.");
+        });
+
+    [Theory]
+    [InlineData(1, 0, "#FFFFFF")]
+    [InlineData(0.5, 1, "#8080FF")]
+    public void AWallWithAWindowCutOutHidesWhatIsUnderItOnBothSidesOfTheWindow(
+        float alpha,
+        int layersMore,
+        string wall
+    ) =>
+        Play.Fresh(game =>
+        {
+            // A tall window, with as much wall left of it as right of it.
+            var page = Fixture.Show(
+                """
+                <image size="400" color="#0000FFFF"/>
+                <group name="wall" size="400" mask="window" reverseMask="true">
+                  <rect size="400" color="#FFFFFFFF"/>
+                  <rect name="window" xy="180,20" size="40,360"/>
+                </group>
+                """
+            );
+            page.Find("wall")!.Alpha = alpha;
+            game.Step(3);
+            (int, int)[] points = [(200, 200), (80, 200), (320, 200)];
+            Assert.Equal(["#0000FF", wall, wall], game.ColorsAt(points));
+
+            // Where the opaque wall is drawn, the ground under it is not; through a faded wall it shows.
+            var drawn = TimesDrawn(Screen.Draw, points);
+            Assert.Equal((layersMore, layersMore), (drawn[1] - drawn[0], drawn[2] - drawn[0]));
+        });
+
+    [Fact]
+    public void APaintingLeavesOutItsClearMargins() =>
+        Play.Fresh(game =>
+        {
+            // A small picture in the middle of a large clear group.
+            ShowPaintedBox(
+                game,
+                """
+                <image size="400" color="#0000FFFF"/>
+                <group name="box" xy="50,50" size="300">
+                  <rect xy="100,100" size="100" color="#FFFFFFFF"/>
+                </group>
+                """
+            );
+
+            // Beside the box, in its clear margin, and on its picture.
+            (int, int)[] points = [(20, 20), (80, 80), (200, 200)];
+            Assert.Equal(["#0000FF", "#0000FF", "#FFFFFF"], game.ColorsAt(points));
+            var drawn = TimesDrawn(Screen.Draw, points);
+            Assert.Equal(drawn[0], drawn[1]);
         });
 
     [Fact]
@@ -345,6 +395,14 @@ public class DrawingTests
                 game.ColorsAt((190, 90), (150, 250), (250, 250), (350, 250))
             );
         });
+
+    /// <summary>Shows a page whose "box" is painted at its shown size, hiding what lies under it, and draws it.</summary>
+    private static void ShowPaintedBox(HeadlessGame game, string content)
+    {
+        var painting = Fixture.Show(content).Find("box")!.BeginPainting(1);
+        painting.AtShownSize = painting.HidesBeneath = true;
+        game.Step(3);
+    }
 
     /// <summary>How many times a drawing of the window touches each of the given pixels.</summary>
     private static int[] TimesDrawn(Action<SKCanvas> draw, params (int X, int Y)[] points)
