@@ -18,6 +18,9 @@ public sealed class WidgetWarmer
     /// <summary>The sides of the sample picture: odd ones on the way down, as most pictures' smaller copies have.</summary>
     private const int InkSide = 102;
 
+    /// <summary>How much a building's walls are reduced, about.</summary>
+    private const float WallScale = 0.6f;
+
     private static readonly Color Translucent = new(1, 1, 1, 0.5f);
 
     private static readonly Queue<Action> Steps = [];
@@ -44,6 +47,7 @@ public sealed class WidgetWarmer
             Shrunk(InkSide - 2, InkSide),
             Masked(reverse: false),
             Masked(reverse: true),
+            FadingWall(),
             // A plain shape is drawn in a way of its own for each kind of outline, filled or stroked.
             .. Placements().SelectMany(place => Shapes().Select(shape => Drawn(place, shape))),
             Words(1, 0),
@@ -130,6 +134,28 @@ public sealed class WidgetWarmer
             holder.Mask = holder.Add(new Image { Texture = ink, Size = new Vector2(PictureSize / 2) });
             holder.ReverseMask = reverse;
             return holder;
+        };
+
+    /// <summary>
+    /// A fading wall with a window cut out of it by a shape, which clips instead of needing a layer: its pictures take a
+    /// shader of their own once they fade, and the window's edges lie between pixels, as in a building shown smaller.
+    /// The wall is reduced too little for smaller copies, as a building's walls are, which the card draws otherwise.
+    /// </summary>
+    private static Func<Texture, Widget> FadingWall() =>
+        ink =>
+        {
+            var side = new Vector2(InkSide * WallScale);
+            var wall = new Component { Size = side, Alpha = 0.5f };
+            wall.Add(new Image { Texture = ink, Size = side });
+            var window = new Graph
+            {
+                Size = new Vector2(PictureSize / 2),
+                Position = new Vector2(PictureSize / 4 + 0.5f),
+            };
+            window.DrawRect(Color.White);
+            wall.Mask = wall.Add(window);
+            wall.ReverseMask = true;
+            return wall;
         };
 
     private static IEnumerable<Action<Graph>> Shapes() =>
