@@ -14,7 +14,17 @@ internal sealed class WarmingRoom
     /// <summary>Half a second of frames that all drew, after which the frames that draw warm too.</summary>
     internal const int MovingFrames = 30;
 
+    /// <summary>
+    /// Two seconds of frames that all drew, after which the frames that draw take the steps that may compile for much
+    /// longer than a frame too. Until then such a step waits for a frame with nothing to draw: a level's opening moves
+    /// for more than half a second, and a stall of 50 to 80 ms in it shows.
+    /// </summary>
+    internal const int LongMovingFrames = 120;
+
     private int _drawnInARow;
+
+    /// <summary>Whether the frame last passed to <see cref="After"/> may take a step that compiles for long.</summary>
+    public bool HasRoomForLong => _drawnInARow is 0 or > LongMovingFrames;
 
     /// <returns>Whether the frame that has just been shown, having drawn or not, may warm.</returns>
     public bool After(bool drew)

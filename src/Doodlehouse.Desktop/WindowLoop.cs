@@ -90,9 +90,15 @@ internal sealed class WindowLoop(GameWindow window, Speaker speaker)
             var (shaders, widgets) = (_shaders ??= new(), _widgets ??= new());
 
             // A sample that fails is passed over, and the rest are still warmed.
-            var left = true;
-            Guard.Run(() => left = shaders.WarmNext() || widgets.WarmNext());
-            _isWarm = !left;
+            var warmed = true;
+            var mayTakeLong = _room.HasRoomForLong;
+            Guard.Run(() => warmed = shaders.WarmNext(mayTakeLong) || widgets.WarmNext());
+            if (warmed)
+                continue;
+
+            // What is left may have to wait for a frame with room for a long compile.
+            _isWarm = shaders.IsWarm;
+            return;
         }
     }
 

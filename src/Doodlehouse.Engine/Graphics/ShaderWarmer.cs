@@ -29,8 +29,21 @@ internal sealed class ShaderWarmer
         Resources.Paths.Where(path => path.Contains(EffectTemplate.Folder, StringComparison.OrdinalIgnoreCase))
     );
 
-    /// <returns>False when nothing was left to warm.</returns>
-    public bool WarmNext()
+    /// <summary>Whether every sample has been drawn and the effects read.</summary>
+    public bool IsWarm =>
+        _isClippedWarm
+        && _particlePartsWarmed == ParticlePainter.SampleParts
+        && _cold.Count == 0
+        && _nearParticlePartsWarmed == ParticlePainter.SampleParts
+        && _unreadEffects.Count == 0;
+
+    /// <param name="mayTakeLong">
+    /// Whether the frame has room for a step that may compile for several frames' time: the particles' are the longest
+    /// (the first to fill a shape through Skia's atlas of paths took 50 to 80 ms on llvmpipe), so without room they are
+    /// passed over until a frame that has it.
+    /// </param>
+    /// <returns>False when nothing was left to warm in such a frame.</returns>
+    public bool WarmNext(bool mayTakeLong)
     {
         if (!_isClippedWarm)
         {
@@ -40,7 +53,7 @@ internal sealed class ShaderWarmer
         }
 
         // Particles go first: theirs are the longest compiles.
-        if (_particlePartsWarmed < ParticlePainter.SampleParts)
+        if (mayTakeLong && _particlePartsWarmed < ParticlePainter.SampleParts)
         {
             WarmParticles(SampleSize, zoom: 1, _particlePartsWarmed++);
             return true;
@@ -60,7 +73,7 @@ internal sealed class ShaderWarmer
         }
 
         // Only a win's burst shows particles this large, so they can wait until the launch is over.
-        if (_nearParticlePartsWarmed < ParticlePainter.SampleParts)
+        if (mayTakeLong && _nearParticlePartsWarmed < ParticlePainter.SampleParts)
         {
             WarmParticles(NearSampleSize, NearZoom, _nearParticlePartsWarmed++);
             return true;

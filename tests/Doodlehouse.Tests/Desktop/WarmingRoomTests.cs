@@ -18,5 +18,24 @@ public class WarmingRoomTests
         Assert.Equal([true, true, true, false], moving[WarmingRoom.MovingFrames..]);
     }
 
+    [Fact]
+    public void A_long_compile_waits_longer_for_a_screen_that_keeps_moving()
+    {
+        var room = new WarmingRoom();
+        bool[] drawn = [false, .. Enumerable.Repeat(true, WarmingRoom.LongMovingFrames + 1), false];
+
+        bool RoomForLong(bool drew)
+        {
+            room.After(drew);
+            return room.HasRoomForLong;
+        }
+
+        var roomForLong = drawn.Select(RoomForLong).ToArray();
+
+        Assert.True(roomForLong[0]);
+        Assert.DoesNotContain(true, roomForLong[1..(WarmingRoom.LongMovingFrames + 1)]);
+        Assert.Equal([true, true], roomForLong[(WarmingRoom.LongMovingFrames + 1)..]);
+    }
+
     private static bool[] Pattern(WarmingRoom room, bool[] drawn) => [.. drawn.Select(room.After)];
 }

@@ -171,9 +171,15 @@ public class GraphicsTests
     public void EveryShippedMaterialAndEffectLoads() =>
         Play.Fresh(_ =>
         {
+            // Frames without room for a long compile warm the rest and leave the particles for later.
             var warmer = new ShaderWarmer();
-            Assert.True(warmer.WarmNext());
-            while (warmer.WarmNext()) { }
+            Assert.True(warmer.WarmNext(mayTakeLong: false));
+            while (warmer.WarmNext(mayTakeLong: false)) { }
+            Assert.False(warmer.IsWarm);
+
+            Assert.True(warmer.WarmNext(mayTakeLong: true));
+            while (warmer.WarmNext(mayTakeLong: true)) { }
+            Assert.True(warmer.IsWarm);
 
             Assert.All(Resources.Paths.Where(path => path.Contains("Prefabs/")), path =>
                 Assert.NotNull(Resources.LoadEffect(path))
