@@ -114,6 +114,8 @@ public sealed class Effect : IDisposable
     /// Runs the game code that a template hooks to its emitters once, on an effect that is never shown nor counted
     /// among those whose count seeds each effect's chance, so that the first effect shown finds it compiled: the coins
     /// of a reward spent about 2 ms of their first frame reading and running their attachment for the first time.
+    /// Their pictures go to the graphics card with their smaller copies too, as drawing them will want: the coins'
+    /// diamond took about 0.7 ms of the frame in which it was first drawn.
     /// </summary>
     internal static void Rehearse(EffectTemplate template)
     {
@@ -123,6 +125,7 @@ public sealed class Effect : IDisposable
             emitter.Start();
             emitter.Advance(RehearsalStep);
             emitter.Advance(RehearsalStep);
+            _ = emitter.Art?.ShrinkableImage;
         }
     }
 
