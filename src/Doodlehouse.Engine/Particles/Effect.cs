@@ -115,7 +115,7 @@ public sealed class Effect : IDisposable
     /// among those whose count seeds each effect's chance, so that the first effect shown finds it compiled: the coins
     /// of a reward spent about 2 ms of their first frame reading and running their attachment for the first time.
     /// Their pictures go to the graphics card with their smaller copies too, as drawing them will want: the coins'
-    /// diamond took about 0.7 ms of the frame in which it was first drawn.
+    /// diamond took 0.5 to 0.7 ms of the frame in which it was first drawn.
     /// </summary>
     internal static void Rehearse(EffectTemplate template)
     {
